@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace SixSeats.Platform;
+
+/// <summary>Turns a scene into what a host must draw, back to front. Once it has grown, it allocates nothing.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawCommand> unsorted = [];
+    private readonly List<DrawCommand> sorted = [];
+    private readonly List<long> keys = [];
+    private int order;
+
+    /// <summary>Every picture that the scene holds, shown or not, or expects to load: what to make ready with it.</summary>
+    public static IEnumerable<PictureRequest> PicturesOf(Scene scene)
+    {
+        var components = scene.Objects.SelectMany(item => item.Components).ToList();
+        return components.OfType<Sprite>().Select(sprite => sprite.Request)
+            .Concat(components.OfType<ParticleSystem>().Select(particles => particles.Request))
+            .Concat(scene.ExpectedPictures.Select(picture => new PictureRequest(picture, picture.Size)))
+            .Distinct();
+    }
+
+    /// <summary>Every text that the scene holds, shown or not.</summary>
+    public static IEnumerable<TextMesh> TextsOf(Scene scene) => scene.Objects.SelectMany(item => item.Components).OfType<TextMesh>();
+
+    /// <summary>The commands of this frame, valid until the next call.</summary>
+    public ReadOnlySpan<DrawCommand> Collect(Scene scene)
+    {
+        unsorted.Clear();
+        keys.Clear();
+        var view = scene.Camera?.WorldToScreen ?? Matrix3x2.Identity;
+        foreach (var root in scene.Roots)
+        {
+            Visit(root, root.IsOverlay ? Matrix3x2.Identity : view);
+        }
+
+        CollectionsMarshal.AsSpan(keys).Sort();
+        sorted.Clear();
+        foreach (var key in keys)
+        {
+            sorted.Add(unsorted[(int)key]);
+        }
+
+        return CollectionsMarshal.AsSpan(sorted);
+    }
+
+    internal void Add(in DrawCommand command)
+    {
+        // The place in the list breaks ties, which keeps the sort stable.
+        keys.Add(((long)order << 32) + unsorted.Count);
+        unsorted.Add(command);
+    }
+
+    private void Visit(SceneObject item, in Matrix3x2 parentToScreen)
+    {
+        if (!item.IsActiveInScene || item.LocalScale.X == 0 || item.LocalScale.Y == 0)
+        {
+            return;
+        }
+
+        var toScreen = Matrix3x2.CreateScale(item.Squash) * item.ToParent * parentToScreen;
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            if (item.Components[i] is Visual { Enabled: true, Colour.A: > 0 } visual)
+            {
+                order = item.SortingOrder;
+                visual.Draw(this, toScreen);
+            }
+        }
+
+        for (var i = 0; i < item.Children.Count; i++)
+        {
+            Visit(item.Children[i], toScreen);
+        }
+    }
+}
