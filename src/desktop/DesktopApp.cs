@@ -1,0 +1,73 @@
+using SixSeats.Scenes;
+
+namespace SixSeats.Desktop;
+
+/// <summary>The game in a real window, from launch to exit.</summary>
+public static class DesktopApp
+{
+    /// <summary>Runs the game until it quits or its window is closed, and returns the exit code.</summary>
+    /// <param name="throwAwaySave">A tool's own store, which leaves the player's data folder untouched; none for the real save and log.</param>
+    /// <param name="launch">Sets the engine up and launches its first scene.</param>
+    /// <param name="afterFrame">Called when a frame has been shown.</param>
+    /// <param name="survivesErrors">See <see cref="Host.SurvivesErrors"/>.</param>
+    public static int Run(IIntStore? throwAwaySave, Action<Engine> launch, Action<Engine>? afterFrame = null, bool survivesErrors = false)
+    {
+        using var folder = throwAwaySave is null ? new DataFolder(DataFolder.UsualPath) : null;
+        using var log = folder?.StartLog() ?? new LogFile(TextWriter.Null);
+        try
+        {
+            // Opening the window takes longest and must happen on this thread, so the rest is done beside it.
+            var settings = Task.Run(() => SettingsFile.Read(SettingsFile.BesideExecutable));
+            using var window = new GameWindow(AssetLibrary.BesideExecutable, log);
+            using var save = folder is null ? null : new SaveFile(folder, new Disk(), log);
+            var mixer = new Mixer(new SoundBank(AssetLibrary.BesideExecutable).Samples);
+            var host = new Host(AssetLibrary.BesideExecutable, throwAwaySave ?? save!, mixer, window, log) { SurvivesErrors = survivesErrors };
+            var engine = SixSeatsGame.Create(host, settings.GetAwaiter().GetResult(), Random.Shared.Next());
+            launch(engine);
+            window.Show(engine);
+            afterFrame?.Invoke(engine);
+
+            // None of this is needed for the first frame, so it comes after it.
+            window.SetIcon();
+            engine.SceneLoaded += ReturnSpareMemory;
+            using var speaker = new Speaker(mixer, log);
+            while (window.AwaitFrame(engine) is { } seconds)
+            {
+                if (save?.TakeNotice() is { } notice)
+                {
+                    SixSeatsGame.ShowNotice(engine, notice);
+                }
+
+                engine.Step(seconds);
+                window.Show(engine);
+                afterFrame?.Invoke(engine);
+            }
+
+            return 0;
+        }
+        catch (LaunchException error)
+        {
+            return Fail(log, error.Message, error.Message);
+        }
+        catch (Exception error) when (survivesErrors)
+        {
+            return Fail(log, $"{SixSeatsGame.Title} had to stop: {error.GetBaseException().Message}", error.ToString());
+        }
+    }
+
+    /// <summary>Reading pictures leaves much garbage and play next to none, so the collector would sit on it for the whole run.</summary>
+    private static void ReturnSpareMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private static unsafe int Fail(LogFile log, string line, string details)
+    {
+        log.Error(details);
+        Console.Error.WriteLine(line);
+        if (OperatingSystem.IsWindows())
+        {
+            // A windowed program has no terminal there.
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, SixSeatsGame.Title, line, null);
+        }
+
+        return 1;
+    }
+}

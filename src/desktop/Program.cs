@@ -1,0 +1,3 @@
+using SixSeats.Desktop;
+
+return DesktopApp.Run(throwAwaySave: null, engine => engine.Launch(), survivesErrors: true);

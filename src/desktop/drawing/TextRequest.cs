@@ -1,0 +1,36 @@
+using System.Buffers;
+
+namespace SixSeats.Desktop;
+
+/// <summary>Which of a text's two coats of paint are wanted.</summary>
+[Flags]
+internal enum Coats
+{
+    Outline = 1,
+    Fill = 2,
+    Both = Outline | Fill,
+}
+
+/// <summary>A piece of text that needs one texture.</summary>
+internal readonly record struct TextRequest(string Text, TextStyle Style, float Detail, Coats Coats)
+{
+    private static readonly string[] Digits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+    private static readonly SearchValues<char> DigitLetters = SearchValues.Create(string.Concat(Digits));
+    private static readonly Coats[] OutlineThenFill = [Coats.Outline, Coats.Fill];
+    private static readonly Coats[] FillAlone = [Coats.Fill];
+
+    /// <summary>Numbers change in play, so they are put together from digits. A text that starts empty may become one.</summary>
+    public static bool IsNumber(TextMesh mesh) => !mesh.Text.AsSpan().ContainsAnyExcept(DigitLetters);
+
+    /// <summary>A number is drawn coat by coat, so that no digit's outline covers its neighbour's fill.</summary>
+    public static ReadOnlySpan<Coats> CoatsOfNumber(TextMesh mesh) => mesh.Style.OutlineWidth > 0 ? OutlineThenFill : FillAlone;
+
+    public static TextRequest Whole(TextMesh mesh) => new(mesh.Text, mesh.Style, mesh.Detail, Coats.Both);
+
+    public static TextRequest Digit(TextMesh mesh, char digit, Coats coat) => new(Digits[digit - '0'], mesh.Style, mesh.Detail, coat);
+
+    /// <summary>What it takes to draw a text now and, for a number, whatever it becomes.</summary>
+    public static IEnumerable<TextRequest> AllFor(TextMesh mesh) => IsNumber(mesh)
+        ? CoatsOfNumber(mesh).ToArray().SelectMany(coat => Digits.Select(digit => Digit(mesh, digit[0], coat)))
+        : [Whole(mesh)];
+}

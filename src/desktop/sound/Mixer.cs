@@ -1,0 +1,74 @@
+namespace SixSeats.Desktop;
+
+/// <summary>Adds the playing voices up into one channel. The game calls it from its thread, the speaker from another.</summary>
+internal sealed class Mixer(Func<string, short[]> samplesOf) : IAudio
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private int lastVoice;
+    private volatile bool paused;
+
+    public bool Paused { get => paused; set => paused = value; }
+
+    public int Play(string sound, bool loop)
+    {
+        var voice = new Voice(++lastVoice, samplesOf(sound), loop, startsSilent: Paused);
+        lock (gate)
+        {
+            voices.Add(voice);
+        }
+
+        return voice.Number;
+    }
+
+    public void Stop(int voice)
+    {
+        lock (gate)
+        {
+            Find(voice)?.IsStopped = true;
+        }
+    }
+
+    public bool IsPlaying(int voice)
+    {
+        lock (gate)
+        {
+            return Find(voice) is { IsStopped: false };
+        }
+    }
+
+    /// <summary>Fills a buffer with what is heard next, from -1 to 1.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                voice.AddTo(output, Paused);
+            }
+
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+
+        foreach (ref var sample in output)
+        {
+            sample = Math.Clamp(sample, -1, 1);
+        }
+    }
+
+    private Voice? Find(int number)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Number == number)
+            {
+                return voice;
+            }
+        }
+
+        return null;
+    }
+}

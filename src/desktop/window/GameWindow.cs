@@ -1,0 +1,164 @@
+using SixSeats.Scenes;
+using SkiaSharp;
+
+namespace SixSeats.Desktop;
+
+/// <summary>The game's window: it shows frames, paces them, passes input on, and answers what the game asks of its device.</summary>
+internal sealed unsafe class GameWindow : IAppServices, IDisposable
+{
+    private const int RateOfSilentDisplay = 60;
+    private const int IconSide = 128;
+
+    private readonly PictureRasteriser rasteriser = new();
+    private readonly FramePacer pacer = new();
+    private readonly InputTranslator input = new();
+    private readonly ILog log;
+    private readonly SDL_Window* window;
+    private readonly Task<Raster> icon;
+    private readonly WindowSurface surface;
+    private bool followsDisplay;
+    private bool isClosing;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(AssetLibrary assets, ILog log)
+    {
+        this.log = log;
+
+        // The first picture and the first text take far longer than any other, so they are begun before all else.
+        icon = Task.Run(() => rasteriser.Rasterise(new PictureRequest(assets.Picture("ui/app-icon"), Vector2.One), IconSide));
+        Task.Run(() => TextRasteriser.Rasterise(new TextRequest("0", new TextStyle(9, Colour.White) { OutlineWidth = 1 }, Detail: 1, Coats.Both), Screen.PixelsPerUnit).Dispose());
+        Hush.During(StartVideo);
+        window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN));
+        surface = new WindowSurface(window, rasteriser, log);
+        SDL_SetWindowMinimumSize(window, 320, 180);
+        TargetFrameRate = RefreshRate;
+        SDL_ShowWindow(window);
+    }
+
+    public string Identifier => "org.example.sixseats";
+
+    public int RefreshRate => ReportedRate > 0 ? ReportedRate : RateOfSilentDisplay;
+
+    public int TargetFrameRate
+    {
+        get;
+        set
+        {
+            field = value;
+            followsDisplay = value <= ReportedRate;
+
+            // Where the display sets the pace, the pacer stays just out of its way and only steps in if it stops doing so.
+            pacer.Rate = followsDisplay ? value * 1.02 : value;
+        }
+    }
+
+    public bool FullScreen
+    {
+        get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
+    /// <summary>A window cannot be turned, so this is only remembered.</summary>
+    public ScreenOrientation Orientation { get; set; }
+
+    /// <inheritdoc cref="SceneRenderer.TexturesMadeLate"/>
+    public int TexturesMadeLate => surface.TexturesMadeLate;
+
+    private int ReportedRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? (int)MathF.Round(mode->refresh_rate) : 0;
+
+    private Stage Stage
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Stage.Within(width, height);
+        }
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (!Links.MayOpen(url))
+        {
+            log.Error($"Not opened, because it is neither a web nor an app-store link: {url}");
+        }
+        else if (!SDL_OpenURL(url))
+        {
+            log.Error($"Could not open {url}: {SDL_GetError()}");
+        }
+    }
+
+    public void Quit() => isClosing = true;
+
+    /// <summary>
+    /// Waits until the next frame is due, however long the window stays minimised, and hands the engine its input.
+    /// Returns the seconds that the frame stands for, or none when the game is over.
+    /// </summary>
+    public float? AwaitFrame(Engine engine)
+    {
+        var seconds = pacer.Wait();
+        TakeEvents(engine);
+        while (engine.InBackground && !isClosing)
+        {
+            SDL_WaitEventTimeout(null, 500);
+            TakeEvents(engine);
+            pacer.Restart();
+        }
+
+        return isClosing ? null : seconds;
+    }
+
+    public void Show(Engine engine) => surface.Show(engine, Stage, followsDisplay);
+
+    /// <summary>Waits for the icon, so it is best left until the first frame is up.</summary>
+    public void SetIcon()
+    {
+        using var raster = icon.Result;
+        using var pixels = raster.Bitmap.PeekPixels();
+        var image = Sdl.Made(SDL_CreateSurface(IconSide, IconSide, Raster.Format));
+        pixels.ReadPixels(pixels.Info.WithAlphaType(SKAlphaType.Unpremul), image->pixels, image->pitch);
+        SDL_SetWindowIcon(window, image);
+        SDL_DestroySurface(image);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        rasteriser.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private void StartVideo()
+    {
+        SDL_SetAppMetadata(SixSeatsGame.Title, default(Utf8String), Identifier);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+
+        // Through this X11 extension a quick click arrives twice under window managers that intercept clicks and replay them.
+        // Without it the X server reports a finger as the mouse, which is all that the game needs.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
+        // Without a display SDL falls back on a driver that nobody can see, which is only of use when it was asked for.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            throw new LaunchException($"{SixSeatsGame.Title} needs a display to open its window on, and found none.");
+        }
+    }
+
+    private void TakeEvents(Engine engine)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            isClosing |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
+            input.Pass(next, new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage), engine.Input);
+        }
+
+        engine.InBackground = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+}

@@ -1,0 +1,135 @@
+namespace SixSeats.Game;
+
+/// <summary>Takes any cooked, burnt or finished food, and frees the stove or slot it came from. It refuses sources and drinks.</summary>
+public abstract class WasteBasket(Restaurant restaurant) : Station(restaurant)
+{
+    private const int ParkedOrder = 40;
+
+    private static readonly HashSet<string> AcceptedTags =
+        [Tags.Burnt, Tags.StoveKebab, Tags.StovePatty, .. Dish.All.Except([Dish.Coffee, Dish.ColdDrink]).Select(dish => dish.Tag)];
+
+    /// <summary>Whether throwing away a stove's food sounds the burn alarm, rather than ending it.</summary>
+    protected virtual bool SoundsAlarm => false;
+
+    /// <summary>Whether throwing away the first slot's kebab dish ends the burn alarm.</summary>
+    protected virtual bool KebabDishEndsAlarm => true;
+
+    protected virtual bool ThudsAfterFall => true;
+
+    /// <summary>Whether an item that the kitchen does not know falls out of view, rather than staying in the basket.</summary>
+    protected virtual bool DropsStrangers => false;
+
+    public override void OnEnter(SceneObject item)
+    {
+        if (!AcceptedTags.Contains(item.Tag))
+        {
+            return;
+        }
+
+        Log.Debug("Collide Waste and Waste 1 ");
+        Scene.Sound(Sounds.Basket).Play();
+        Scene.Sound(Sounds.Sizzle).Stop();
+        item.Seize();
+        item.Tag = SceneObject.Untagged;
+        item.LocalPosition = Spots.Basket;
+        item.SortingOrder = ParkedOrder;
+
+        if (Hob.Of(item) is { } hob)
+        {
+            DiscardFromStove(item, hob);
+        }
+        else if (Slot.Naming(item) is { } slot)
+        {
+            DiscardDish(item, slot);
+        }
+        else if (item.Name == Names.Pizza)
+        {
+            Level.ClearPizza();
+            MoveDown(item);
+        }
+        else if (DropsStrangers)
+        {
+            MoveDown(item);
+        }
+    }
+
+    protected virtual void DiscardDish(SceneObject dish, Slot slot)
+    {
+        Level.ClearSlotDish(dish, slot);
+        if (dish.Name == slot.KebabDish)
+        {
+            State.KababFish = false;
+        }
+
+        if (dish.Name == Slot.One.KebabDish)
+        {
+            Log.Debug("k1 khtm");
+            Log.Debug($"Collide Fish 1 and Plate 1 {State.KababFish}");
+            if (KebabDishEndsAlarm)
+            {
+                Scene.Sound(Sounds.Burnt).Stop();
+            }
+        }
+    }
+
+    private void DiscardFromStove(SceneObject food, Hob hob)
+    {
+        hob.SetFree(Scene, true);
+        hob.Picked(food)(State) = false;
+        MoveDown(food);
+        if (food.Name == hob.Kebab)
+        {
+            Tutorial.Retire(Hint.Discard);
+        }
+
+        var alarm = Scene.Sound(Sounds.Burnt);
+        alarm.Stop();
+        if (SoundsAlarm)
+        {
+            alarm.Play();
+        }
+    }
+
+    private void MoveDown(SceneObject other) => other.MoveYTo(-6, 2).Delayed(0.75f).Then(this, () =>
+    {
+        other.Destroy();
+        if (ThudsAfterFall)
+        {
+            Scene.Sound(Sounds.Basket).Play();
+        }
+    });
+}
+
+public sealed class BasketCollider() : WasteBasket(Restaurant.One);
+
+public sealed class BasketCollider2() : WasteBasket(Restaurant.Two);
+
+public sealed class BasketCollider3() : WasteBasket(Restaurant.Three)
+{
+    protected override bool KebabDishEndsAlarm => false;
+
+    protected override bool ThudsAfterFall => false;
+
+    protected override bool DropsStrangers => true;
+
+    protected override void DiscardDish(SceneObject dish, Slot slot)
+    {
+        if (dish.Name != Slot.One.Roti)
+        {
+            base.DiscardDish(dish, slot);
+            return;
+        }
+
+        Log.Debug("Throwing roti1 away");
+        base.DiscardDish(dish, slot);
+        Log.Debug($"GameManager.Instance.RotiDrag is {State.RotiDrag}");
+        Log.Debug($"GameManager.Instance.PlateNew1 is {State.PlateNew1}");
+    }
+}
+
+public sealed class BasketCollider4() : WasteBasket(Restaurant.Four)
+{
+    protected override bool SoundsAlarm => true;
+
+    protected override bool KebabDishEndsAlarm => false;
+}

@@ -1,0 +1,98 @@
+namespace SixSeats.Game;
+
+/// <summary>The drag handler of sources, cups and finished dishes.</summary>
+public sealed class patti_Drag1 : DragHandler
+{
+    private const int DrinkOrder = 45;
+    private const int RotiSourceOrder = 34;
+
+    protected override Vector2 Place
+    {
+        get => Owner.LocalPosition;
+        set => Owner.LocalPosition = value;
+    }
+
+    protected override void PickedUp()
+    {
+        switch (Owner.Name)
+        {
+            case Names.PizzaSource:
+                Scene.SetOvenDoor(open: true);
+                break;
+            case Names.RotiSource:
+                Tutorial.Show(Hint.Roti);
+                break;
+            case Names.PattySource:
+                Tutorial.Show(Hint.CarryPatty);
+                Tutorial.Hide(Hint.TakePatty);
+                break;
+            case var name when name == DrinkMachine.Cold.Cup:
+                OrderFirstChild(Owner, HeldOrder + 1);
+                break;
+            case var name when name == Slot.One.Roti || name == Slot.Naming(Owner)?.KebabDish:
+                OrderFirstChild(Owner, HeldOrder - 1);
+                break;
+        }
+    }
+
+    protected override void PutBack()
+    {
+        LowerKebabPlates();
+        switch (Owner.Name)
+        {
+            case Names.PizzaSource:
+                Scene.SetOvenDoor(open: false);
+                break;
+            case Names.RotiSource:
+                Owner.SortingOrder = RotiSourceOrder;
+                Tutorial.Hide(Hint.Roti);
+                break;
+            case Names.PattySource:
+                Tutorial.Show(Hint.TakePatty);
+                Tutorial.Hide(Hint.CarryPatty);
+                break;
+            case var name when name == DrinkMachine.Cold.Cup:
+                OrderFirstChild(Owner, DrinkOrder);
+                break;
+            case var name when name == Slot.One.Roti:
+                OrderFirstChild(Owner, Items.RestingOrder);
+                break;
+        }
+    }
+
+    private static void OrderFirstChild(SceneObject? item, int order)
+    {
+        if (item?.Children is [var child, ..])
+        {
+            child.SortingOrder = order;
+        }
+    }
+
+    private void LowerKebabPlates()
+    {
+        foreach (var slot in Slot.All)
+        {
+            if (Scene.Find(slot.KebabDish)?.Children is not [var plate])
+            {
+                continue;
+            }
+
+            plate.SortingOrder = Items.RestingOrder;
+            if (slot != Slot.Three)
+            {
+                Log.Debug("sortinnnnnnnnnnnnnnng");
+            }
+
+            if (slot == Slot.Two)
+            {
+                StartRoutine(Sortinnng());
+            }
+        }
+    }
+
+    private IEnumerable<Wait> Sortinnng()
+    {
+        yield return Wait.Seconds(1);
+        OrderFirstChild(Scene.Find(Slot.Two.KebabDish), Items.RestingOrder);
+    }
+}

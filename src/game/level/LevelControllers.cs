@@ -1,0 +1,77 @@
+namespace SixSeats.Game;
+
+// The four level controllers. Each says only how it differs from LevelController.
+
+public sealed class Burger() : LevelController(Restaurant.One, new()
+{
+    PointsAtReadyFood = true,
+    CooksFirstKebabInRoutine = true,
+    StoveSprite = hob => $"stove{hob.Number}{hob.Number}",
+    TimeUpGaugeHeight = 2.1f,
+    LogsPurchases = true,
+    HasPagedShop = true,
+})
+{
+    /// <summary>The rate-us panel's yes.</summary>
+    public void Yes() => App.OpenUrl(Engine.Host.Links.StorePage);
+
+    /// <summary>The rate-us panel's no.</summary>
+    public void No() => Scene[Names.RateUs].ScaleTo(Vector2.Zero, 0.3f).InRealTime();
+
+    /// <summary>Turns the shop to its second page.</summary>
+    public void Move1() => Shop.TurnTo(page: 2, height: 2.18f);
+
+    /// <summary>Turns the shop to its first page.</summary>
+    public void Move2() => Shop.TurnTo(page: 1, height: Shop.FirstPageHeight);
+
+    protected internal override void OnBurnStep(string copyName)
+    {
+        if (copyName == Hob.One.Patty)
+        {
+            Log.Debug(" Patti 1 out of black condition ");
+            Log.Debug($" unix value is {Cooking.unix}");
+        }
+    }
+}
+
+public sealed class Burger2() : LevelController(Restaurant.Two, new() { PointsFromFirstStoveToBasket = false, LogsLastLevel = false })
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (Plan is { Number: LevelPlan.Last } last)
+        {
+            Scene[last.IntroCard(Restaurant)].LocalPosition = Vector2.Zero;
+            Log.Debug("10th level");
+        }
+
+        var (red, green, blue, alpha) = Scene[Hob.Two.Name].Sprite.Colour;
+        Array.ForEach([red, green, blue, alpha], part => Log.Debug($"{part}"));
+    }
+}
+
+public sealed class Burger3() : LevelController(Restaurant.Three, new()
+{
+    BakingTime = 2,
+    HasFanfare = false,
+    StoveSprite = _ => null,
+    LitWith = hob => hob == Hob.Two ? [Hob.Two, Hob.Three] : [hob],
+})
+{
+    protected internal override void OnBurnStep(string copyName)
+    {
+        if (copyName == Hob.One.Kebab)
+        {
+            Log.Debug(" kabab 1 exist bahir");
+        }
+    }
+
+    protected override void LogStart()
+    {
+        base.LogStart();
+        Log.Debug($"Burger3 value is {Store.Get(SaveKeys.Owned(Restaurant, Upgrade.BunDispenser))}");
+        Log.Debug($"roti drag is {GameManager.Instance.RotiDrag}");
+    }
+}
+
+public sealed class Burger4() : LevelController(Restaurant.Four, new() { BakingTime = 2, HasFanfare = false, LitWith = _ => Hob.All });

@@ -1,0 +1,35 @@
+namespace SixSeats.Game;
+
+/// <summary>The ways in which the four level controllers differ. The defaults are what most of them do.</summary>
+public sealed record LevelTraits
+{
+    public float BakingTime { get; init; } = 3.6f;
+
+    /// <summary>Arrows lead cooked food to the plate, and a poured coffee to its customer.</summary>
+    public bool PointsAtReadyFood { get; init; }
+
+    /// <summary>The first stove's kebab cooks in a routine, which the level's end stops, rather than by a scheduled call.</summary>
+    public bool CooksFirstKebabInRoutine { get; init; }
+
+    /// <summary>A kebab that burns on the first stove shows the arrow to the waste basket, as on the others.</summary>
+    public bool PointsFromFirstStoveToBasket { get; init; } = true;
+
+    /// <summary>The sprite that appears when a stove is owned, if any does.</summary>
+    public Func<Hob, string?> StoveSprite { get; init; } = hob => hob.Name;
+
+    /// <summary>The stoves whose flames are lit along with a given one.</summary>
+    public Func<Hob, IEnumerable<Hob>> LitWith { get; init; } = hob => [hob];
+
+    /// <summary>The endings play their sounds, and a win throws confetti.</summary>
+    public bool HasFanfare { get; init; } = true;
+
+    /// <summary>How high the head-up pieces hang in the time-up pop-up.</summary>
+    public float TimeUpGaugeHeight { get; init; } = LevelEnding.GaugeHeight;
+
+    public bool LogsLastLevel { get; init; } = true;
+
+    public bool LogsPurchases { get; init; }
+
+    /// <summary>The shop has two pages, and lets play run on for a second after refusing a plate slot.</summary>
+    public bool HasPagedShop { get; init; }
+}

@@ -1,0 +1,60 @@
+using Orvanta;
+
+namespace SixSeats.Shell;
+
+/// <summary>A restaurant's ten level buttons. Every second visit to any of these screens asks for an interstitial.</summary>
+public abstract class LevelSelection(Restaurant restaurant) : ShellScreen
+{
+    public const int Levels = 10;
+
+    public static string ButtonName(int level) => $"L{level}";
+
+    public static string LockName(int level) => $"lock{level}";
+
+    /// <summary>Starts level <paramref name="i"/>. A locked level is safe only because its button is switched off.</summary>
+    public void LoadingSubScene(int i)
+    {
+        GameManager.Instance.SelectionNumber = i;
+        Scene.Sound("click").Play();
+        OnChosen(i);
+        Engine.LoadScene(SceneNames.Gameplay(restaurant));
+    }
+
+    protected override void Open()
+    {
+        AdManager.instance?.HideBanner(BannerAdType.MEDIUM_RECTANGLE);
+        AlternateInterstitial();
+        for (var level = 2; level <= Levels; level++)
+        {
+            if (Store.Get(SaveKeys.LevelOpen(restaurant, level)) is var key and (0 or 1))
+            {
+                Scene[ButtonName(level)].Button.Enabled = key == 1;
+                Scene[LockName(level)].Sprite.Show(key == 0);
+            }
+        }
+    }
+
+    protected virtual void OnChosen(int level)
+    {
+    }
+
+    private void AlternateInterstitial()
+    {
+        if (!Store.Raise(SaveKeys.Ads) && Store.Get(SaveKeys.Ads) == 1)
+        {
+            AdManager.instance?.ShowInterstitial();
+            Store.Set(SaveKeys.Ads, 0);
+        }
+    }
+}
+
+public sealed class R1Selection() : LevelSelection(Restaurant.One);
+
+public sealed class R2Selection() : LevelSelection(Restaurant.Two)
+{
+    protected override void OnChosen(int level) => Log.Debug($" Value Of SN{level}");
+}
+
+public sealed class R3Selection() : LevelSelection(Restaurant.Three);
+
+public sealed class R4Selection() : LevelSelection(Restaurant.Four);

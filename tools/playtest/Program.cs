@@ -1,0 +1,56 @@
+using SixSeats.Desktop;
+using SixSeats.Playtest;
+
+const string Usage = """
+    Usage: dotnet run --project tools/playtest -c Release -- COMMAND
+      open SCENE [LEVEL] [--own-all]   open a scene, such as scene2 7, in a window on a throw-away save
+      campaign [--seed N]              win all forty levels from an empty save, through pointer events alone
+      soak [--seed N] [--minutes M]    mix competent and random play, checking that nothing breaks
+      shots DIR                        write a picture of every screen, and a contact sheet of all pictures
+      killsave                         kill a saving process at 200 random moments
+      bench                            measure speed and memory beside a bare SDL program (needs a display)
+    """;
+
+try
+{
+    return args switch
+    {
+        ["open", var scene, .. var rest] when SixSeatsGame.BuildList(new()).Any(entry => entry.Name == scene) => Open(scene, rest),
+        ["campaign", .. var rest] => Campaign.Run(rest.Number("--seed", 1), Console.Out),
+        ["shots", var folder] => Shots.Run(folder),
+        ["killsave", .. var rest] => SaveKillTest.Run(rest),
+        _ => Fail(Usage),
+    };
+}
+catch (UsageException error)
+{
+    return Fail(error.Message);
+}
+
+static int Open(string scene, string[] options)
+{
+    var level = options is [var first, ..] && int.TryParse(first, out var number) ? number : 1;
+    if (LevelPlan.Of(level) is null)
+    {
+        throw new UsageException("The level must be from 1 to 10.");
+    }
+
+    // Enough coins to try the shop with.
+    var save = new MemoryStore { [SaveKeys.Wallet] = 2000 };
+    foreach (var restaurant in Enum.GetValues<Restaurant>().Where(_ => options.Contains("--own-all")))
+    {
+        save.OwningAll(restaurant);
+    }
+
+    return DesktopApp.Run(save, engine =>
+    {
+        engine.Singleton<GameManager>().SelectionNumber = level;
+        engine.Launch(scene);
+    });
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 2;
+}
