@@ -5,18 +5,16 @@ namespace Orvanta;
 internal sealed class AdLoader<T>(AdManager manager, bool switchedOn, IReadOnlyList<string> adUnits, Func<string, T> create)
     where T : IListedAd
 {
-    private bool isRunning;
-
     public List<T> Ads { get; } = [];
 
-    public IReadOnlyList<string> AdUnits => adUnits;
+    public bool IsRunning { get; private set; }
 
     /// <summary>Runs before an entry that can no longer be shown is replaced.</summary>
     public Action? BeforeReplacing { get; init; }
 
     public void Start()
     {
-        if (switchedOn && !isRunning)
+        if (switchedOn && !IsRunning)
         {
             manager.StartRoutine(Load());
         }
@@ -29,7 +27,7 @@ internal sealed class AdLoader<T>(AdManager manager, bool switchedOn, IReadOnlyL
             yield return Wait.NextFrame;
         }
 
-        isRunning = true;
+        IsRunning = true;
         foreach (var adUnit in Ads.Count == 0 ? adUnits : AdUnitsOfUnusableEntries())
         {
             var candidate = create(adUnit);
@@ -42,7 +40,7 @@ internal sealed class AdLoader<T>(AdManager manager, bool switchedOn, IReadOnlyL
             }
         }
 
-        isRunning = false;
+        IsRunning = false;
     }
 
     // Replacements are appended, so the list can outgrow the ad units. Entries beyond them have none to ask for.

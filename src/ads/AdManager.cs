@@ -29,12 +29,12 @@ public sealed class AdManager : Component
         appOpen = new AppOpenObject(this);
         banners = new()
         {
-            [BannerAdType.BANNER] = BannerLoader(BannerAdType.BANNER, settings.showBanner, settings.Android_arrayOfBannerID),
-            [BannerAdType.BANNER_1] = BannerLoader(BannerAdType.BANNER_1, settings.showBanner1, settings.Android_arrayOfBannerID_1),
-            [BannerAdType.MEDIUM_RECTANGLE] = BannerLoader(BannerAdType.MEDIUM_RECTANGLE, settings.showMedBanner, settings.Android_arrayOfMediumBannerID),
+            [BannerAdType.BANNER] = BannerLoader(BannerAdType.BANNER, settings.showBanner, arrayOfBannerID),
+            [BannerAdType.BANNER_1] = BannerLoader(BannerAdType.BANNER_1, settings.showBanner1, arrayOfBannerID_1),
+            [BannerAdType.MEDIUM_RECTANGLE] = BannerLoader(BannerAdType.MEDIUM_RECTANGLE, settings.showMedBanner, arrayOfMediumBannerID),
         };
-        interstitials = new(this, settings.showInsterstitial, settings.Android_arrayOfInterstitialID, id => new(this) { advertisementID = id });
-        rewardedVideos = new(this, settings.showRewarded, settings.Android_arrayOfRewardedVideoID, id => new(this) { advertisementID = id })
+        interstitials = new(this, settings.showInsterstitial, arrayOfInterstitialID, id => new(this) { advertisementID = id });
+        rewardedVideos = new(this, settings.showRewarded, arrayOfRewardedVideoID, id => new(this) { advertisementID = id })
         {
             BeforeReplacing = () => IsStopAds = true,
         };
@@ -56,6 +56,37 @@ public sealed class AdManager : Component
     public bool isAdInit { get; private set; }
 
     public bool IsAnalyticsInitialized { get; internal set; }
+
+    // The identifiers in use: those for this build's kind of phone.
+    public string appID => Settings.android_AppID;
+
+    public string appOpenID => Settings.Android_appOpenID;
+
+    public IReadOnlyList<string> arrayOfBannerID => Settings.Android_arrayOfBannerID;
+
+    public IReadOnlyList<string> arrayOfBannerID_1 => Settings.Android_arrayOfBannerID_1;
+
+    public IReadOnlyList<string> arrayOfMediumBannerID => Settings.Android_arrayOfMediumBannerID;
+
+    public IReadOnlyList<string> arrayOfInterstitialID => Settings.Android_arrayOfInterstitialID;
+
+    public IReadOnlyList<string> arrayOfRewardedVideoID => Settings.Android_arrayOfRewardedVideoID;
+
+    public bool isBannerCoroutineRunning => banners[BannerAdType.BANNER].IsRunning;
+
+    public bool isBanner_1CoroutineRunning => banners[BannerAdType.BANNER_1].IsRunning;
+
+    public bool isBannerMediumCoroutineRunning => banners[BannerAdType.MEDIUM_RECTANGLE].IsRunning;
+
+    public bool isInterstitialCoroutineRunning => interstitials.IsRunning;
+
+    public bool isRewardedCoroutineRunning => rewardedVideos.IsRunning;
+
+    public IReadOnlyList<BannerObject> arrayOfBanners => banners[BannerAdType.BANNER].Ads;
+
+    public IReadOnlyList<BannerObject> arrayOfBanners_1 => banners[BannerAdType.BANNER_1].Ads;
+
+    public IReadOnlyList<BannerObject> arrayOfMediumBanner => banners[BannerAdType.MEDIUM_RECTANGLE].Ads;
 
     /// <summary>The interstitials that have been loaded and not yet shown.</summary>
     public IReadOnlyList<InterstitialObject> arrayOfInititials => interstitials.Ads;
@@ -90,7 +121,7 @@ public sealed class AdManager : Component
         if (isAdInit)
         {
             Log.Error("App Open is Loaded");
-            appOpen = new AppOpenObject(this) { advertisementID = Settings.Android_appOpenID };
+            appOpen = new AppOpenObject(this) { advertisementID = appOpenID };
             appOpen.RequestAppOpen();
         }
     }
@@ -170,8 +201,6 @@ public sealed class AdManager : Component
     public void ResetAds() => After(PauseWindowTail, StopAds);
 
     public void CallAfterDelay(Action action, float delayTime) => StartRoutine(callAfter(action, delayTime));
-
-    internal AdLoader<BannerObject> Banners(BannerAdType type) => banners[type];
 
     internal void LoadSoon(Action load) => CallAfterDelay(load, ReloadDelay);
 

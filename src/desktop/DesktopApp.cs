@@ -12,6 +12,7 @@ public static class DesktopApp
     /// <param name="survivesErrors">See <see cref="Host.SurvivesErrors"/>.</param>
     public static int Run(IIntStore? throwAwaySave, Action<Engine> launch, Action<Engine>? afterFrame = null, bool survivesErrors = false)
     {
+        SpareMemory.StopNativeHoarding();
         using var folder = throwAwaySave is null ? new DataFolder(DataFolder.UsualPath) : null;
         using var log = folder?.StartLog() ?? new LogFile(TextWriter.Null);
         try
@@ -29,7 +30,7 @@ public static class DesktopApp
 
             // None of this is needed for the first frame, so it comes after it.
             window.SetIcon();
-            engine.SceneLoaded += ReturnSpareMemory;
+            engine.SceneLoaded += SpareMemory.ReturnManaged;
             using var speaker = new Speaker(mixer, log);
             while (window.AwaitFrame(engine) is { } seconds)
             {
@@ -54,9 +55,6 @@ public static class DesktopApp
             return Fail(log, $"{SixSeatsGame.Title} had to stop: {error.GetBaseException().Message}", error.ToString());
         }
     }
-
-    /// <summary>Reading pictures leaves much garbage and play next to none, so the collector would sit on it for the whole run.</summary>
-    private static void ReturnSpareMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static unsafe int Fail(LogFile log, string line, string details)
     {

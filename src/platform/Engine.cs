@@ -146,7 +146,7 @@ public sealed class Engine
     /// <summary>Runs an action later, when a frame's input has been handled, even while the game is interrupted.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Stops and silences the game until <see cref="EndInterruption"/>. Presses and overlay tweens go on.</summary>
+    /// <summary>Stops and silences the game until <see cref="EndInterruption"/>. Presses and overlays' real-time tweens go on.</summary>
     public void Interrupt()
     {
         interruptions++;

@@ -37,17 +37,17 @@ public sealed class Paused_Menu(Action resume) : Component
     /// <summary>Link button 1, 2 or 3. All three lead to the maker's page.</summary>
     public void Social_Buttons(int button)
     {
-        var line = button switch
+        switch (button)
         {
-            1 => "Go To The Facebook Page",
-            2 => "Go To The G+ Page",
-            3 => "Go To The More Games Link",
-            _ => null,
-        };
-        if (line is not null)
-        {
-            Log.Debug(line);
-            StartRoutine(Later(0.5f, () => App.OpenUrl(Engine.Host.Links.DeveloperPage)));
+            case 1:
+                Facebook_Page();
+                break;
+            case 2:
+                G_Plus_Page();
+                break;
+            case 3:
+                More_Page();
+                break;
         }
     }
 
@@ -55,6 +55,18 @@ public sealed class Paused_Menu(Action resume) : Component
     {
         yield return Wait.RealSeconds(seconds);
         action();
+    }
+
+    private void Facebook_Page() => OpenLink("Go To The Facebook Page");
+
+    private void G_Plus_Page() => OpenLink("Go To The G+ Page");
+
+    private void More_Page() => OpenLink("Go To The More Games Link");
+
+    private void OpenLink(string line)
+    {
+        Log.Debug(line);
+        StartRoutine(Later(0.5f, () => App.OpenUrl(Engine.Host.Links.DeveloperPage)));
     }
 
     private Tween ScalePanel(Vector2 scale) => Scene[PanelName].ScaleTo(scale, 0.5f).Delayed(0.5f).InRealTime();

@@ -81,7 +81,7 @@ public sealed class AdManagerTests
         game.Ads().LoadInterstitial();
         game.Wait(1.5f);
 
-        Assert.Equal(asked, string.Join(' ', requests));
+        Assert.Equal((asked, false), (string.Join(' ', requests), game.Ads().isInterstitialCoroutineRunning));
         Assert.Equal(kept, string.Join(' ', game.Ads().arrayOfInititials.Select(ad => ad.advertisementID)));
     }
 
@@ -112,6 +112,7 @@ public sealed class AdManagerTests
     {
         var game = ShellPlay.WithAds(new AdSettings { showMedBanner = true });
         Assert.False(game.Shows("Ad MediumRectangle"));
+        Assert.Equal((true, false, true), (game.Ads().IsBannerAvailable(), game.Ads().IsBannerAvailable_1(), game.Ads().IsMediumBannerAvailable()));
 
         game.Ads().ShowBanner(BannerAdType.MEDIUM_RECTANGLE, position);
         game.Ads().ShowBanner(BannerAdType.MEDIUM_RECTANGLE, BannerAdPosition.TOP_RIGHT);

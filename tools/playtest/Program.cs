@@ -17,6 +17,7 @@ try
     {
         ["open", var scene, .. var rest] when SixSeatsGame.BuildList(new()).Any(entry => entry.Name == scene) => Open(scene, rest),
         ["campaign", .. var rest] => Campaign.Run(rest.Number("--seed", 1), Console.Out),
+        ["soak", .. var rest] => Soak.Run(rest.Number("--seed", 1), rest.Number("--minutes", 10), Console.Out),
         ["shots", var folder] => Shots.Run(folder),
         ["killsave", .. var rest] => SaveKillTest.Run(rest),
         _ => Fail(Usage),

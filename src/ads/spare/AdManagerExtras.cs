@@ -27,11 +27,11 @@ public static class AdManagerExtras
 
     public static bool isRewardedVideoAvailable(this AdManager manager) => manager.isAdInit && manager.arrayOfRewardedVideo.Exists(ad => ad.IsLoaded());
 
-    public static bool IsBannerAvailable(this AdManager manager) => manager.HasBanner(BannerAdType.BANNER);
+    public static bool IsBannerAvailable(this AdManager manager) => manager.HasBanner(manager.arrayOfBanners, manager.arrayOfBannerID);
 
-    public static bool IsBannerAvailable_1(this AdManager manager) => manager.HasBanner(BannerAdType.BANNER_1);
+    public static bool IsBannerAvailable_1(this AdManager manager) => manager.HasBanner(manager.arrayOfBanners_1, manager.arrayOfBannerID_1);
 
-    public static bool IsMediumBannerAvailable(this AdManager manager) => manager.HasBanner(BannerAdType.MEDIUM_RECTANGLE);
+    public static bool IsMediumBannerAvailable(this AdManager manager) => manager.HasBanner(manager.arrayOfMediumBanner, manager.arrayOfMediumBannerID);
 
     public static bool IsInitialized(this AdManager manager) => manager.isAdInit;
 
@@ -40,9 +40,6 @@ public static class AdManagerExtras
 
     public static void InitializeAnalytics(this AdManager manager) => manager.IsAnalyticsInitialized = true;
 
-    private static bool HasBanner(this AdManager manager, BannerAdType type)
-    {
-        var kind = manager.Banners(type);
-        return manager.isAdInit && kind.Ads.Take(kind.AdUnits.Count).Any(banner => banner.IsLoaded());
-    }
+    private static bool HasBanner(this AdManager manager, IReadOnlyList<BannerObject> banners, IReadOnlyList<string> adUnits) =>
+        manager.isAdInit && banners.Take(adUnits.Count).Any(banner => banner.IsLoaded());
 }

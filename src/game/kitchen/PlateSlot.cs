@@ -45,7 +45,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
         UseUp(patty, on: burger);
         burger.Sprite.Load(Pictures.Burger);
         burger.Tag = Dish.Burger.Tag;
-        burger.Add(new patti_Drag1());
+        burger.MakeDraggable<patti_Drag1>();
         Tutorial.Retire(Hint.PlatePatty);
     }
 

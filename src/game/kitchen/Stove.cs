@@ -79,7 +79,6 @@ public abstract class Stove(Restaurant restaurant, Hob hob) : Station(restaurant
         hob.SetFree(Scene, false);
         Temp = source.CopyAs(title, name, tag, spot);
         Temp.SortingOrder = Items.RestingOrder;
-        Temp.Collider.Enabled = false;
         return Temp;
     }
 }

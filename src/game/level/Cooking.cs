@@ -56,13 +56,20 @@ internal sealed class Cooking(LevelController level)
     {
         yield return Wait.Seconds(BurningTime);
         unix = hob.Number;
-        Burn(patty, $"Patti {hob.Number}", Colour.Grey(0.05f));
+        Patti_Black(hob, patty);
     }
 
     private IEnumerable<Wait> KbabBothering(Hob hob, SceneObject food)
     {
         yield return Wait.Seconds(BurningTime);
         unix = -hob.Number;
+        Kabab_Black(hob, food);
+    }
+
+    private void Patti_Black(Hob hob, SceneObject patty) => Burn(patty, $"Patti {hob.Number}", Colour.Grey(0.05f));
+
+    private void Kabab_Black(Hob hob, SceneObject food)
+    {
         if (Burn(food, $"kabab {hob.CopySuffix}", Colour.Grey(0.5f)))
         {
             level.Tutorial.Hide(Kebab.OnStove(food).PlateHint);

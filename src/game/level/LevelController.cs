@@ -105,7 +105,6 @@ public abstract class LevelController : Component, IUpdatable
         // Time is tested first, so it wins a tie.
         if (mb && Timer.HasRunOut)
         {
-            Timer.Set(TimeSpan.Zero);
             End(Ending.ReloadScene);
         }
         else if (mb && state.CoinCounter >= LevelPlan.Goal)
@@ -114,10 +113,10 @@ public abstract class LevelController : Component, IUpdatable
             Log.Debug("for scene 2");
         }
 
-        ShowFigure(Names.Minute, Timer.m);
-        ShowFigure(Names.Second, Timer.s);
-        ShowFigure(Names.WalletText, Store.Coins());
-        ShowFigure(Names.DeparturesText, state.CounterBandy);
+        Scene.ShowFigure(Names.Minute, Timer.m);
+        Scene.ShowFigure(Names.Second, Timer.s);
+        Scene.ShowFigure(Names.WalletText, Store.Coins());
+        Scene.ShowFigure(Names.DeparturesText, state.CounterBandy);
     }
 
     /// <summary>Runs when a burn timer fires, before anything burns.</summary>
@@ -170,9 +169,8 @@ public abstract class LevelController : Component, IUpdatable
     private void End(Action ending)
     {
         mb = false;
+        Timer.Finish();
         StopRoutines();
         After(0.1f, ending);
     }
-
-    private void ShowFigure(string text, int value) => Scene[text].Get<TextMesh>().Show(value, "00");
 }

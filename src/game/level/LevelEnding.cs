@@ -17,11 +17,8 @@ public sealed class LevelEnding(LevelController level)
 
     public void CoinButton(int n)
     {
-        var coin = Scene[Names.Coin(n)];
-        coin.SwitchButton(on: false);
-        coin.ScaleTo(Vector2.Zero, 0.5f);
+        Collect(Scene[Names.Coin(n)]);
         Scene[Names.CoinBurst(n)].Get<ParticleSystem>().Play();
-        State.CoinCounter += LevelPlan.CoinValue;
         Store.AddCoins(LevelPlan.CoinValue);
         level.Log.Debug($"{Store.Coins()}");
     }
@@ -45,6 +42,38 @@ public sealed class LevelEnding(LevelController level)
 
     /// <summary>Plays the level again.</summary>
     public void Reply() => level.Engine.LoadScene(SceneNames.Gameplay(level.Restaurant));
+
+    /// <summary>Takes a coin off the counter and adds it to the level's coins.</summary>
+    internal static void Collect(SceneObject coin)
+    {
+        coin.SwitchButton(on: false);
+        coin.ScaleTo(Vector2.Zero, 0.5f);
+        State.CoinCounter += LevelPlan.CoinValue;
+    }
+
+    internal static void ShowFigures(TextMesh earned, TextMesh served, TextMesh failed)
+    {
+        earned.Show(State.CoinCounter);
+        served.Show(State.SuccessCharacter);
+        failed.Show(State.FailCharacter);
+    }
+
+    internal static void LightStars(Scene scene)
+    {
+        for (var star = 1; star <= LevelPlan.Stars(State.CoinCounter); star++)
+        {
+            scene[Names.Star(star)].Sprite.Show();
+        }
+    }
+
+    internal static void CharacterStop(IEnumerable<SceneObject> customers)
+    {
+        foreach (var customer in customers)
+        {
+            customer.Find<CustomerMover>()?.Destroy();
+            customer.Active = false;
+        }
+    }
 
     /// <summary>The level is won.</summary>
     internal void Step20()
@@ -90,15 +119,9 @@ public sealed class LevelEnding(LevelController level)
         panel.Active = Fittings.LevelPopUp.Active = true;
         HangInPopUp(Fittings.Coin, new Vector2(-4.44f, gaugeHeight), Names.CoinBar);
         HangInPopUp(Fittings.Diamond, new Vector2(2.58f, gaugeHeight), Names.DiamondBar);
-        Fittings.EarningText.Show(State.CoinCounter);
-        Fittings.SuccessText.Show(State.SuccessCharacter);
-        Fittings.FailedText.Show(State.FailCharacter);
-        for (var star = 1; star <= LevelPlan.Stars(State.CoinCounter); star++)
-        {
-            Scene[Names.Star(star)].Sprite.Show();
-        }
-
-        CharacterStop();
+        ShowFigures(Fittings.EarningText, Fittings.SuccessText, Fittings.FailedText);
+        LightStars(Scene);
+        CharacterStop(level.Fittings.Characters);
     }
 
     private void HangInPopUp(SceneObject gauge, Vector2 place, string bar)
@@ -106,15 +129,6 @@ public sealed class LevelEnding(LevelController level)
         gauge.SetParent(Fittings.LevelPopUp);
         gauge.LocalPosition = place;
         Scene[bar].Sprite.ClipWidth += level.Clock.Delta * (Store.Coins() / LevelPlan.CoinValue);
-    }
-
-    private void CharacterStop()
-    {
-        foreach (var customer in level.Fittings.Characters)
-        {
-            customer.Find<CustomerMover>()?.Destroy();
-            customer.Active = false;
-        }
     }
 
     private void UnlockLevel()

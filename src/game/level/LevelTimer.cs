@@ -26,6 +26,9 @@ public sealed class LevelTimer(Component owner)
 
     internal void Set(TimeSpan time) => (m, s) = (time.Minutes, time.Seconds);
 
+    /// <summary>Leaves the time that is left standing, and never less than 0:00.</summary>
+    internal void Finish() => (m, s) = HasRunOut ? (0, 0) : (m, s);
+
     internal void Hold() => StopCoroutine1 = true;
 
     internal void Resume()

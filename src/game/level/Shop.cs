@@ -21,6 +21,9 @@ public sealed class Shop(LevelController level)
     /// <summary>It stays chosen through purchases, refusals and closing.</summary>
     public ShopItem? Chosen { get; private set; }
 
+    /// <summary>The page in view, in a shop that has pages.</summary>
+    public int Page { get; private set; } = 1;
+
     private Scene Scene => level.Scene;
 
     private ShopFittings Fittings => level.Fittings.Shop;
@@ -108,6 +111,7 @@ public sealed class Shop(LevelController level)
 
     internal void TurnTo(int page, float height)
     {
+        Page = page;
         Scene[Names.ShopPages].MoveLocalTo(new Vector2(0, height), 1).InRealTime();
         foreach (var item in ShopItem.All)
         {

@@ -22,7 +22,7 @@ internal sealed class ContactTracker(Engine engine)
         FindOverlaps();
         foreach (var contact in touchedBefore)
         {
-            if (!touching.Contains(contact) && contact.BothOn)
+            if (!touching.Contains(contact) && contact.BothStillOn)
             {
                 engine.Guard(static ended => ended.Handler?.OnExit(ended.Body.Owner), contact);
             }
@@ -31,7 +31,7 @@ internal sealed class ContactTracker(Engine engine)
         foreach (var contact in touching)
         {
             // An earlier callback may have used the item up: one kebab never fills two plates.
-            if (!touchedBefore.Contains(contact) && contact.BothOn)
+            if (!touchedBefore.Contains(contact) && contact.BothStillOn)
             {
                 engine.Guard(static begun => begun.Handler?.OnEnter(begun.Body.Owner), contact);
             }
@@ -70,7 +70,10 @@ internal sealed class ContactTracker(Engine engine)
 
     private readonly record struct Contact(BoxCollider Trigger, BoxCollider Body)
     {
-        public bool BothOn => Trigger.IsOn && Body.IsOn;
+        // Part of a contact's identity, so that a collider switched off and on again between two passes makes a new one.
+        private readonly int outages = Trigger.Outages + Body.Outages;
+
+        public bool BothStillOn => Trigger.IsOn && Body.IsOn && outages == Trigger.Outages + Body.Outages;
 
         public ITriggerHandler? Handler => Trigger.Owner.Find<ITriggerHandler>() is Component { Enabled: true } handler ? (ITriggerHandler)handler : null;
     }

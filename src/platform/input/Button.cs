@@ -25,7 +25,7 @@ public sealed class Button(Action message) : Component, IPressHandler
     public void OnRelease(Vector2? point)
     {
         Owner.SquashTo(1, 0.2f).Eased(Ease.OutBack).InRealTime();
-        if (!SendsOnPress && Enabled && point is { } place && Owner.Collider is { IsOn: true } collider && collider.Grip.Contains(place))
+        if (!SendsOnPress && Enabled && point is { } place && Owner.Find<BoxCollider>() is { IsOn: true } collider && collider.Grip.Contains(place))
         {
             message();
         }

@@ -12,7 +12,15 @@ public abstract class Component
     public SceneObject Owner { get; private set; } = null!;
 
     /// <summary>A component that is switched off gets no updates, presses or contacts; its calls and routines go on.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            Outages += field && !value ? 1 : 0;
+            field = value;
+        }
+    } = true;
 
     /// <summary>Whether the component is gone, or will be at the end of this frame.</summary>
     public bool IsDestroyed => destroyed || Owner.IsDestroyed;
@@ -32,6 +40,9 @@ public abstract class Component
     internal bool HasStarted { get; private set; }
 
     internal bool IsRemoved { get; private set; }
+
+    /// <summary>How often the component or its object has been switched off.</summary>
+    internal int Outages { get; private set; }
 
     internal bool IsLive => Enabled && HasStarted && Owner.IsActiveInScene;
 
@@ -67,7 +78,11 @@ public abstract class Component
         Engine.Guard(static self => self.OnStart(), this);
     }
 
-    internal void NotifyActivity(bool active) => Engine.Guard(active ? OnActivated : OnDeactivated);
+    internal void NotifyActivity(bool active)
+    {
+        Outages += active ? 0 : 1;
+        Engine.Guard(active ? static self => self.OnActivated() : static self => self.OnDeactivated(), this);
+    }
 
     internal void Remove()
     {
@@ -75,7 +90,6 @@ public abstract class Component
         {
             destroyed = IsRemoved = true;
             Owner.Detach(this);
-            Engine.Scheduler.Drop(this);
             Engine.Guard(static self => self.OnDestroyed(), this);
         }
     }

@@ -65,7 +65,7 @@ public sealed class SceneObject
     /// <summary>Set on an object without a parent to keep it, and all below it, through scene loads.</summary>
     public bool SurvivesSceneLoads { get; set; }
 
-    /// <summary>An overlay, with all below it, ignores the camera, and its tweens run while the game is interrupted.</summary>
+    /// <summary>An overlay, with all below it, ignores the camera, and its real-time tweens run while the game is interrupted.</summary>
     public bool IsOverlay { get => field || Parent is { IsOverlay: true }; set; }
 
     /// <summary>
@@ -104,7 +104,7 @@ public sealed class SceneObject
         }
     }
 
-    public Vector2 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector2.One);
+    public Vector2 WorldScale => LocalScale * ParentScale;
 
     /// <summary>The object's sprite, which it must have.</summary>
     public Sprite Sprite => Get<Sprite>();
@@ -118,6 +118,10 @@ public sealed class SceneObject
     internal Matrix3x2 ToParent => Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateTranslation(LocalPosition);
 
     internal Matrix3x2 ToWorld => toWorld ??= Parent is null ? ToParent : ToParent * Parent.ToWorld;
+
+    private float WorldRotation => Rotation + (Parent?.WorldRotation ?? 0);
+
+    private Vector2 ParentScale => Parent?.WorldScale ?? Vector2.One;
 
     private List<SceneObject> Siblings => Parent?.children ?? Scene.Roots;
 
@@ -150,21 +154,22 @@ public sealed class SceneObject
     public T Get<T>()
         where T : class => Find<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
-    /// <summary>Hangs the object under another, or under none, leaving it where and how large it is in the world.</summary>
+    /// <summary>Hangs the object under another, or under none, leaving its place, size and turn in the world as they are.</summary>
     public void SetParent(SceneObject? parent)
     {
-        var (position, scale) = (Position, WorldScale);
+        var (position, rotation, oldParentScale) = (Position, WorldRotation, ParentScale);
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
         ForgetPlace();
 
-        var parentScale = parent?.WorldScale ?? Vector2.One;
-        if (parentScale is { X: not 0, Y: not 0 })
+        // A parent at scale 0, old or new, says nothing about sizes, so the object keeps its own scale.
+        if (oldParentScale * ParentScale is { X: not 0, Y: not 0 })
         {
-            LocalScale = scale / parentScale;
+            LocalScale = LocalScale * oldParentScale / ParentScale;
         }
 
+        Rotation = rotation - (parent?.WorldRotation ?? 0);
         Position = position;
         RefreshActivity();
     }

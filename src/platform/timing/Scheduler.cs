@@ -10,12 +10,15 @@ internal sealed class Scheduler(Engine engine)
 
     public Routine Start(Component owner, IEnumerable<Wait> steps) => Begin(routines, new Routine(owner, steps));
 
-    public void StopRoutines(Component owner) => StopAll(routines, owner);
-
-    public void Drop(Component owner)
+    public void StopRoutines(Component owner)
     {
-        StopAll(calls, owner);
-        StopAll(routines, owner);
+        foreach (var routine in routines)
+        {
+            if (routine.Owner == owner)
+            {
+                routine.Stop();
+            }
+        }
     }
 
     public void RunDue()
@@ -28,17 +31,6 @@ internal sealed class Scheduler(Engine engine)
     {
         yield return Wait.Seconds(seconds);
         action();
-    }
-
-    private static void StopAll(List<Routine> list, Component owner)
-    {
-        foreach (var routine in list)
-        {
-            if (routine.Owner == owner)
-            {
-                routine.Stop();
-            }
-        }
     }
 
     private Routine Begin(List<Routine> list, Routine routine)
@@ -55,6 +47,6 @@ internal sealed class Scheduler(Engine engine)
             engine.Guard(static routine => routine.ResumeIfDue(), list[i]);
         }
 
-        list.RemoveAll(static routine => routine.IsOver);
+        list.RemoveAll(static routine => routine.IsOver || routine.Owner.IsRemoved);
     }
 }

@@ -1,5 +1,4 @@
 using SixSeats.Ads;
-using SixSeats.Shell;
 using static SixSeats.Platform.Screen;
 
 namespace SixSeats.Scenes;
@@ -26,7 +25,7 @@ internal sealed class FullScreenAdView
         view.Active = false;
         view.Label(brand, Lettering.Chunky(70) with { Fill = Lettering.Gold }, Pixels(WordsX, 110));
         view.Label(slogan, Lettering.Body(29) with { Fill = Lettering.Cream }, Pixels(WordsX, -36));
-        view.TextButton("AdLink", "Learn more", Paint.Orange, Pixels(WordsX, -156), Pixels(290, 84), () => clicked?.Invoke()).With(new PlayButtonTween());
+        view.TextButton("AdLink", "Learn more", Paint.Orange, Pixels(WordsX, -156), Pixels(290, 84), () => clicked?.Invoke());
         view.AdMark(Pixels(-586, 318), textSize: 28);
         view.RoundButton("AdClose", "close", Paint.Red, Pixels(584, 304), Close);
     }

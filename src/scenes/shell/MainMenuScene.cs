@@ -36,7 +36,7 @@ internal static class MainMenuScene
     {
         var holder = scene.Group("ExitDialog", Layer.Dialog, new Vector2(ExitDialog.RestingX, 0));
         var dialog = holder.Add(new ExitDialog());
-        scene.Group("ExitDialog shade", Layer.Dialog - 1).Shade().While(() => holder.Position.X > ExitDialog.RestingX / 2);
+        holder.ShadeBehind(() => holder.Position.X > ExitDialog.RestingX / 2);
 
         var panel = holder.Panel("Before you go", Pixels(660, 430));
         for (var star = -2; star <= 2; star++)

@@ -39,13 +39,13 @@ internal static class MapScene
         foreach (var (restaurant, at, zoomIn) in landmarks)
         {
             scene.Create(SelectionJ.MarkerName(restaurant), Vector2.Clamp(at - Pixels(0, 10), -CameraReach, CameraReach));
-            var landmark = sea.Picture($"map/landmark{(int)restaurant}", at, detail: Detail).Named($"Restaurant{(int)restaurant}");
+            var landmark = sea.Picture($"map/landmark{(int)restaurant}", at, detail: Detail).Named(SelectionJ.ButtonName(restaurant));
             AddName(landmark, restaurant);
             landmark.Clickable(() => Choose(landmark, zoomIn)).Collider.Size = LandmarkWithName;
             if (restaurant != Restaurant.One)
             {
                 landmark.Button.Enabled = false;
-                map.Gates.Add(new MapGate(restaurant, landmark, AddLock(landmark, restaurant)));
+                AddLock(landmark, restaurant);
             }
         }
 
@@ -82,16 +82,15 @@ internal static class MapScene
     }
 
     /// <summary>A darkened twin of the landmark, with a padlock on it.</summary>
-    private static SceneObject AddLock(SceneObject landmark, Restaurant restaurant)
+    private static void AddLock(SceneObject landmark, Restaurant restaurant)
     {
-        var twin = landmark.Picture(landmark.Sprite.Picture.Path, detail: Detail).Named($"lock{(int)restaurant - 1}");
+        var twin = landmark.Picture(landmark.Sprite.Picture.Path, detail: Detail).Named(SelectionJ.LockName(restaurant));
         foreach (var visual in AddName(twin, restaurant).Components.Append(twin.Sprite).OfType<Visual>())
         {
             visual.Colour = Dusk;
         }
 
         twin.Picture("icons/lock", Pixels(0, -4), Pixels(92, 92), Detail);
-        return twin;
     }
 
     private static SceneObject AddName(SceneObject landmark, Restaurant restaurant)

@@ -6,12 +6,6 @@ namespace SixSeats.Scenes;
 /// <summary>The trimmings that the screens around the restaurants share.</summary>
 internal static class Ornaments
 {
-    public static SceneObject With(this SceneObject item, Component effect)
-    {
-        item.Add(effect);
-        return item;
-    }
-
     /// <summary>Sunbeams that turn slowly. They are soft, so half the pixels will do.</summary>
     public static SceneObject Rays(this SceneObject parent, Vector2 at, float diameter) =>
         parent.Picture("ui/rays", at, Pixels(diameter, diameter), detail: 0.5f).With(new Rotation());
@@ -28,7 +22,4 @@ internal static class Ornaments
     /// <summary>The way back, in the same corner on every screen.</summary>
     public static SceneObject BackButton(this SceneObject parent, Action message) =>
         parent.RoundButton("Back", "back", Paint.Orange, Pixels(-574, -298), message, diameter: 88);
-
-    /// <summary>Makes a shade, already in place, fade in and swallow presses for as long as a condition holds.</summary>
-    public static void While(this SceneObject shade, Func<bool> wanted) => shade.Hidden().Add(new FadingShade(wanted));
 }

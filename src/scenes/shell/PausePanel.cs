@@ -10,11 +10,9 @@ internal static class PausePanel
     /// <param name="resume">Lets it go on, once the panel has closed again.</param>
     public static void Build(SceneObject headUp, Vector2 buttonAt, Action pause, Action resume)
     {
-        var holder = headUp.Scene.Group(Paused_Menu.PanelName, Layer.Pause);
-        holder.LocalScale = Vector2.Zero;
-        var menu = holder.Add(new Paused_Menu(resume));
+        var menu = new Paused_Menu(resume);
+        var holder = headUp.Scene.Dialog(Paused_Menu.PanelName, Layer.Pause, shaded: () => menu.IsUp).With(menu);
         headUp.RoundButton(Paused_Menu.PauseButtonName, "pause", Paint.Blue, buttonAt, pause + menu.Paused_Fun, diameter: 58);
-        headUp.Scene.Group($"{holder.Name} shade", Layer.Pause - 1).Shade().While(() => menu.IsUp);
 
         var panel = holder.Panel("Paused", Pixels(560, 530), Pixels(0, -10), ribbonWidth: 380);
         panel.TextButton(Paused_Menu.ResumeButtonName, "Resume", Paint.Green, Pixels(0, 142), Pixels(300, 92), menu.Resume_Fun, icon: "play")

@@ -34,6 +34,12 @@ internal static class Widgets
         return item;
     }
 
+    public static SceneObject With(this SceneObject item, Component component)
+    {
+        item.Add(component);
+        return item;
+    }
+
     /// <summary>Gives the object itself a picture.</summary>
     public static SceneObject Showing(this SceneObject item, string path, Vector2? size = null, float detail = 1, Vector2 offset = default)
     {
@@ -124,16 +130,16 @@ internal static class Widgets
         return parent.Picture("ui/shade", size: Size, detail: 0.05f).Blocking();
     }
 
-    /// <summary>A shade behind a panel that opens by growing: it darkens as the panel grows, and is gone with it.</summary>
-    public static void ShadeBehind(this SceneObject panel) =>
-        panel.Scene.Group($"{panel.Name} shade", panel.SortingOrder - 1).Shade().Add(new PanelShade(panel));
+    /// <summary>A shade that lies behind a panel for as long as a condition holds.</summary>
+    public static void ShadeBehind(this SceneObject panel, Func<bool> wanted) =>
+        panel.Scene.Group($"{panel.Name} shade", panel.SortingOrder - 1).Shade().Hidden().Add(new FadingShade(wanted));
 
-    /// <summary>A holder for a panel, closed at scale 0, with a shade behind it.</summary>
-    public static SceneObject Dialog(this Scene scene, string name, int order)
+    /// <summary>A holder for a panel, closed at scale 0. Unless told when, it has a shade behind it while it is more than half open.</summary>
+    public static SceneObject Dialog(this Scene scene, string name, int order, Func<bool>? shaded = null)
     {
         var dialog = scene.Group(name, order);
         dialog.LocalScale = Vector2.Zero;
-        dialog.ShadeBehind();
+        dialog.ShadeBehind(shaded ?? (() => dialog is { IsActiveInScene: true, LocalScale.X: > 0.5f }));
         return dialog;
     }
 

@@ -26,7 +26,8 @@ public abstract class LevelSelection(Restaurant restaurant) : ShellScreen
         AlternateInterstitial();
         for (var level = 2; level <= Levels; level++)
         {
-            if (Store.Get(SaveKeys.LevelOpen(restaurant, level)) is var key and (0 or 1))
+            var key = Store.Get(SaveKeys.LevelOpen(restaurant, level));
+            if (key is 0 or 1)
             {
                 Scene[ButtonName(level)].Button.Enabled = key == 1;
                 Scene[LockName(level)].Sprite.Show(key == 0);
@@ -40,10 +41,15 @@ public abstract class LevelSelection(Restaurant restaurant) : ShellScreen
 
     private void AlternateInterstitial()
     {
-        if (!Store.Raise(SaveKeys.Ads) && Store.Get(SaveKeys.Ads) == 1)
+        switch (Store.Get(SaveKeys.Ads))
         {
-            AdManager.instance?.ShowInterstitial();
-            Store.Set(SaveKeys.Ads, 0);
+            case 0:
+                Store.Set(SaveKeys.Ads, 1);
+                break;
+            case 1:
+                AdManager.instance?.ShowInterstitial();
+                Store.Set(SaveKeys.Ads, 0);
+                break;
         }
     }
 }

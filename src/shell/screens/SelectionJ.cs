@@ -1,8 +1,5 @@
 namespace SixSeats.Shell;
 
-/// <summary>A restaurant on the map that has to be earned: its button, and the lock that lies over it until then.</summary>
-public sealed record MapGate(Restaurant Restaurant, SceneObject Button, SceneObject Lock);
-
 /// <summary>The restaurant map: the ship sails in, and the camera zooms in on the restaurant that is chosen.</summary>
 public sealed class SelectionJ : ShellScreen, IUpdatable
 {
@@ -15,7 +12,22 @@ public sealed class SelectionJ : ShellScreen, IUpdatable
     private const float ZoomStep = 0.01f;
     private static readonly Vector2 Anchorage = new(0.86f, -1.56f);
 
-    public List<MapGate> Gates { get; } = [];
+    // The buttons and locks are numbered among the restaurants that have to be earned, so 1 is the second restaurant.
+    private SceneObject Level1 => Scene[ButtonName(Restaurant.Two)];
+
+    private SceneObject Level2 => Scene[ButtonName(Restaurant.Three)];
+
+    private SceneObject Level3 => Scene[ButtonName(Restaurant.Four)];
+
+    private SceneObject lock1 => Scene[LockName(Restaurant.Two)];
+
+    private SceneObject lock2 => Scene[LockName(Restaurant.Three)];
+
+    private SceneObject lock3 => Scene[LockName(Restaurant.Four)];
+
+    public static string ButtonName(Restaurant restaurant) => $"Restaurant{(int)restaurant}";
+
+    public static string LockName(Restaurant restaurant) => $"lock{(int)restaurant - 1}";
 
     /// <summary>The object on which the zoom-in onto a restaurant centres.</summary>
     public static string MarkerName(Restaurant restaurant) => $"Level{(int)restaurant}";
@@ -77,10 +89,17 @@ public sealed class SelectionJ : ShellScreen, IUpdatable
     protected override void Open()
     {
         Scene[ShipName].MoveTo(Anchorage, 7).Eased(Ease.Linear).Then(this, StopShip2);
-        foreach (var gate in Gates.Where(gate => Store.Get(SaveKeys.RestaurantOpen(gate.Restaurant)) == 1))
+        OpenIfEarned(Restaurant.Two, Level1, lock1);
+        OpenIfEarned(Restaurant.Three, Level2, lock2);
+        OpenIfEarned(Restaurant.Four, Level3, lock3);
+    }
+
+    private void OpenIfEarned(Restaurant restaurant, SceneObject landmark, SceneObject padlock)
+    {
+        if (Store.Get(SaveKeys.RestaurantOpen(restaurant)) == 1)
         {
-            gate.Button.Button.Enabled = true;
-            gate.Lock.Active = false;
+            landmark.Button.Enabled = true;
+            padlock.Active = false;
         }
     }
 

@@ -20,7 +20,7 @@ internal static unsafe class BareProgram
 
         Frame();
         Figures.ReportFirstFrame();
-        Figures.ReportFrameTime(Frame);
+        Figures.TimeFrames(Frame);
         Figures.ReportPeakMemory();
         SDL_Quit();
 

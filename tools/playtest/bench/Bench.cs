@@ -14,19 +14,13 @@ public static class Bench
 
     public static int Run(string[] args)
     {
-        switch (args)
+        if (args is ["--run", var name] && Runs.TryGetValue(name, out var run))
         {
-            case []:
-                return Compare(rounds: 5);
-            case ["--rounds", var text] when int.TryParse(text, out var rounds) && rounds > 0:
-                return Compare(rounds);
-            case ["--run", var name] when Runs.TryGetValue(name, out var run):
-                run();
-                return 0;
-            default:
-                Console.Error.WriteLine("Usage: bench [--rounds N]");
-                return 2;
+            run();
+            return 0;
         }
+
+        return Compare(Math.Max(1, args.Number("--rounds", 5)));
     }
 
     private static int Compare(int rounds)
@@ -50,6 +44,7 @@ public static class Bench
             None("bytes allocated in steady frames", busiest[Figure.SteadyBytes]),
             Row("logic without a window, times real time", $"{logic[Figure.TimesRealTime],9:0}", "at least 1000", logic[Figure.TimesRealTime] >= 1000),
         ];
+        Console.WriteLine($"\nThe machine's own jitter: the bare program's slowest 1 % take {bare[Figure.SlowFrameMs]:0.00} ms, {bare[Figure.SlowFrameMs] / bare[Figure.FrameMs]:0.00} times its median.");
         return met.Contains(false) ? 1 : 0;
     }
 

@@ -22,12 +22,6 @@ internal sealed class Figures(string run)
     /// <summary>The median over the rounds.</summary>
     public double this[Figure figure] => Percentile(readings.Where(reading => reading.Figure == figure).Select(reading => reading.Value), 50);
 
-    public static double Percentile(IEnumerable<double> values, int percent)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count * percent / 100];
-    }
-
     public static void Report(Figure figure, double value) => Console.WriteLine($"{figure} {value}");
 
     /// <summary>Only the parent knows when the process was started, so it times this empty line.</summary>
@@ -47,10 +41,12 @@ internal sealed class Figures(string run)
     }
 
     /// <summary>Draws frames as fast as they come, first to warm up and then to be timed.</summary>
-    public static void ReportFrameTime(Action frame)
+    public static void TimeFrames(Action frame) => ReportFrames(Enumerable.Range(0, 1200).Select(_ => MillisecondsOf(frame)).ToList()[200..]);
+
+    public static void ReportFrames(List<double> times)
     {
-        var times = Enumerable.Range(0, 600).Select(_ => MillisecondsOf(frame)).ToList();
-        Report(Figure.FrameMs, Percentile(times.Skip(200), 50));
+        Report(Figure.FrameMs, Percentile(times, 50));
+        Report(Figure.SlowFrameMs, Percentile(times, 99));
     }
 
     public void RunOnce()
@@ -70,5 +66,11 @@ internal sealed class Figures(string run)
         {
             throw new InvalidOperationException($"The run \"{run}\" failed with exit code {child.ExitCode}.");
         }
+    }
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count * percent / 100];
     }
 }

@@ -39,13 +39,6 @@ public sealed class Hand(Engine engine)
         }
     }
 
-    /// <summary>Forgets the gesture, wherever it has got to.</summary>
-    public void Drop()
-    {
-        gesture = null;
-        engine.Input.LosePointer();
-    }
-
     private IEnumerator<bool> Perform(Vector2 from, Vector2 to)
     {
         // The clock's own real time stops under a full-screen ad, which has to be clicked too.

@@ -23,7 +23,7 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
     /// <summary>The level to make for through the menus. Without one it only plays the level that it is in.</summary>
     public (Restaurant Restaurant, int Level)? Destination { get; set; }
 
-    public bool SeesLevelEnd => Scene.Find("LevelPopUp") is not null;
+    public bool SeesLevelEnd => (Scene.Find("LevelPopUp") ?? Scene.Find("ShopPopUp")) is not null;
 
     public bool SeesWin => Scene.Find("LevelCom") is not null;
 
@@ -41,7 +41,7 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
         }
     }
 
-    /// <summary>Plays on at 60 frames a second until a condition holds, and tells whether it came to that in time.</summary>
+    /// <summary>Plays on at 60 frames a second until a condition holds, finishes its gesture, and tells whether it was in time.</summary>
     public bool PlayUntil(Func<bool> condition, float withinSeconds = 300)
     {
         for (var frames = 0; !condition() && frames * Play.FrameTime < withinSeconds; frames++)
@@ -50,7 +50,14 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
             engine.Step(Play.FrameTime);
         }
 
-        return condition();
+        var reached = condition();
+        while (Hand.IsBusy)
+        {
+            Hand.Advance();
+            engine.Step(Play.FrameTime);
+        }
+
+        return reached;
     }
 
     private bool Decide() =>

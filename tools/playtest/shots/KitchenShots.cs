@@ -9,8 +9,8 @@ internal static class KitchenShots
         foreach (var restaurant in Enum.GetValues<Restaurant>())
         {
             var number = (int)restaurant;
-            yield return ($"kitchen{number}-new", Staging.BusiestScreen(new Play(), restaurant));
-            yield return ($"kitchen{number}-owned", Staging.BusiestScreen(new Play(Veteran(restaurant)), restaurant));
+            yield return ($"kitchen{number}-new", Moody(Staging.BusiestScreen(new Play(), restaurant)));
+            yield return ($"kitchen{number}-owned", Moody(Staging.BusiestScreen(new Play(Veteran(restaurant), seed: number), restaurant)));
         }
 
         foreach (var plan in LevelPlan.All)
@@ -39,6 +39,13 @@ internal static class KitchenShots
         new Player(game.Engine).PlayUntil(() => game.State.CoinCounter == 120);
         yield return ("time-up", game.WaitUntil(() => game.Scene.Find("LevelFail") is not null).Wait(1.5f));
         yield return ("shop-after-level", game.Click("EndShop").Wait(0.5f).Click(ShopItem.PannelPlate.Button).Wait(0.3f));
+    }
+
+    /// <summary>Brings the first customer to the end of their patience, so that all three faces are seen.</summary>
+    private static Play Moody(Play game)
+    {
+        game[Seat.One.PatienceBar].Sprite.ClipWidth = 0.96f;
+        return game.Frames(1);
     }
 
     /// <summary>Owns everything and has done every step of the tutorial.</summary>

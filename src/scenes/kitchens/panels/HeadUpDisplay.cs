@@ -14,14 +14,14 @@ internal sealed class HeadUpDisplay
         var row = level.Scene.Group("head-up", Layer.HeadUp);
 
         var clock = row.Capsule("icons/clock", Pixels(-294, Row), 122);
-        clock.Label("", Gauges.Figures.Right(), Pixels(66, 0), Names.Minute);
-        clock.Label(":", Gauges.Figures, Pixels(71, 2));
+        clock.Label("", Gauges.Figures.Right(), Pixels(64, 0), Names.Minute);
+        clock.Label(":", Gauges.Figures, Pixels(70, 2));
         clock.Label("", Gauges.Figures.Left(), Pixels(76, 0), Names.Second);
 
         Coin = Gauge(row.Capsule("ui/star", Pixels(-144, Row), GoalWidth).Named("Coin"), Names.CoinBar, GoalWidth);
         var filling = Coin.Picture("ui/bar-fill", Pixels(107, 0), Pixels(GoalWidth - 40, 28));
-        Coin.Label($"/ {LevelPlan.Goal}", Lettering.Chunky(20).Left(), Pixels(102, 0));
-        filling.Add(new GoalGauge(Coin.Label("", Lettering.Chunky(20).Right(), Pixels(96, 0))));
+        Coin.Label($"/ {LevelPlan.Goal}", Lettering.Chunky(20).Left(), Pixels(98, 0));
+        filling.Add(new GoalGauge(Coin.Label("", Lettering.Chunky(20).Right(), Pixels(92, 0))));
 
         Diamond = Gauge(row.Capsule("icons/gem", Pixels(74, Row), 134).Named("Diamond"), Names.DiamondBar, 134);
         Diamond.Label($"Level {GameManager.Instance.SelectionNumber}", Lettering.Chunky(20), Pixels(77, 0));

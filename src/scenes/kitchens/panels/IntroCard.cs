@@ -17,14 +17,14 @@ internal static class IntroCard
         List<Lesson> lessons = [.. newDishes.Select(recipes.For), .. recipes.TipsFor(plan)];
         List<Dish> unbought = [.. plan.Menu.Where(dish => dish.Needs is { } upgrade && !level.Store.Owns(level.Restaurant, upgrade))];
 
-        var height = 238 + (lessons.Count * RowHeight) + (unbought.Count > 0 ? 44 : 0);
+        var height = 244 + (lessons.Count * RowHeight) + (unbought.Count > 0 ? 44 : 0);
         var card = level.Scene.Dialog(plan.IntroCard(level.Restaurant), Layer.IntroCard);
         var panel = card.Panel($"Level {plan.Number}", Pixels(Width, height), Pixels(0, -26), ribbonWidth: 340);
 
         var y = (height / 2f) - 84;
-        Fact(panel, Pixels(-400, y), "customer", "Serve 6 customers");
-        Fact(panel, Pixels(-104, y), "coin", $"Collect {LevelPlan.Goal} coins");
-        Fact(panel, Pixels(196, y), "clock", $"Finish in {plan.Time:m\\:ss}");
+        Fact(panel, Pixels(-404, y), "customer", "Serve 6 customers");
+        Fact(panel, Pixels(-94, y), "coin", $"Collect {LevelPlan.Goal} coins");
+        Fact(panel, Pixels(208, y), "clock", $"Finish in {plan.Time:m\\:ss}");
         y -= 30;
         foreach (var lesson in lessons)
         {
@@ -37,7 +37,7 @@ internal static class IntroCard
             AddShoppingList(panel.CreateChild("shopping list", Pixels(0, y - 24)), unbought);
         }
 
-        panel.TextButton("StartLevel", "Start", Paint.Green, Pixels(0, 78 - (height / 2f)), Pixels(240, 76), Start, icon: "play");
+        panel.TextButton("StartLevel", "Start", Paint.Green, Pixels(0, 82 - (height / 2f)), Pixels(240, 76), Start, icon: "play");
 
         void Start()
         {
@@ -52,15 +52,15 @@ internal static class IntroCard
 
     private static void AddLesson(SceneObject row, Lesson lesson)
     {
-        row.Icon(lesson.Icon, Pixels(-378, 13), 66);
-        row.Label(lesson.Title, Lettering.Heading(19), Pixels(-378, -34));
+        row.Icon(lesson.Icon, Pixels(-378, 14), 62);
+        row.Label(lesson.Title, Lettering.Heading(19), Pixels(-378, -33));
 
         var pitch = MathF.Min(StepPitch * 1.45f, StepPitch * 5.3f / lesson.Steps.Count);
         foreach (var (i, step) in lesson.Steps.Index())
         {
             var x = 76 + ((i - ((lesson.Steps.Count - 1) / 2f)) * pitch);
             var stack = row.CreateChild("step", Pixels(x, 13));
-            var scale = MathF.Min(1, 72 / PixelsPerUnit / step.Layers.Max(layer => row.Scene.Engine.Host.Assets.Picture(layer.Picture).Size.Y));
+            var scale = MathF.Min(1, 68 / PixelsPerUnit / step.Layers.Max(layer => row.Scene.Engine.Host.Assets.Picture(layer.Picture).Size.Y));
             foreach (var layer in step.Layers)
             {
                 var picture = stack.Picture(layer.Picture, Pixels(0, layer.Lift) * scale).Sprite;
@@ -68,7 +68,7 @@ internal static class IntroCard
                 picture.Colour = layer.Tint ?? Colour.White;
             }
 
-            row.Label(step.Caption, Lettering.Body(16), Pixels(x, -36));
+            row.Label(step.Caption, Lettering.Body(16), Pixels(x, -34));
             if (i > 0 && lesson.IsSequence)
             {
                 row.Icon("icons/step", Pixels(x - (pitch / 2), 13), 28);
@@ -78,12 +78,12 @@ internal static class IntroCard
 
     private static void AddShoppingList(SceneObject line, List<Dish> unbought)
     {
-        var left = -262 - (unbought.Count * 20);
+        var left = -246 - (unbought.Count * 20);
         line.Icon("icons/lock", Pixels(left, 0), 34);
-        line.Label("Buy these first! Tap a padlock to open the shop:", (Lettering.Heading(20) with { Fill = Lettering.Tomato }).Left(), Pixels(left + 26, 0));
+        line.Label("Tap a padlock to open the shop, and first buy:", (Lettering.Heading(20) with { Fill = Lettering.Tomato }).Left(), Pixels(left + 26, 0));
         foreach (var (i, dish) in unbought.Index())
         {
-            line.Icon(dish.Icon(), Pixels(left + 566 + (i * 40), 0), 36);
+            line.Icon(dish.Icon(), Pixels(left + 528 + (i * 40), 0), 36);
         }
     }
 }

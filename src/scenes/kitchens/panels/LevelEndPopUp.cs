@@ -12,13 +12,14 @@ internal static class LevelEndPopUp
     {
         var popUp = level.Scene.Group("LevelPopUp", Layer.LevelEnd);
         popUp.Shade();
-        var board = popUp.CreateChild("board", Pixels(0, -30)).With(new PopIn());
+        var board = popUp.CreateChild("board", Pixels(0, -30)).At(Layer.LevelEnd + 2).With(new PopIn());
 
         var won = board.CreateChild("LevelCom");
-        won.Picture("ui/rays", Pixels(0, 30), Pixels(980, 980), detail: 0.4f).RotateTo(-36000).AtSpeed(12).Eased(Ease.Linear).InRealTime();
+        won.Picture("ui/rays", Pixels(0, 30), Pixels(980, 980), detail: 0.4f).At(Layer.LevelEnd)
+            .RotateTo(-36000).AtSpeed(12).Eased(Ease.Linear).InRealTime();
         Outcome(won, "Level complete!", "Six happy customers. Well done!");
         var lost = board.CreateChild("LevelFail");
-        Outcome(lost, "Time is up!", "One star is enough to open the next level.");
+        Outcome(lost, "Time is up!", "One star, at 90 coins, is enough to move on.");
 
         foreach (var (star, at, height) in new[] { (1, Pixels(-128, 146), 100), (2, Pixels(0, 158), 124), (3, Pixels(128, 146), 100) })
         {
@@ -33,9 +34,11 @@ internal static class LevelEndPopUp
         if (level is Burger first)
         {
             var rateUs = RateUs(first);
-            popUp.TextButton("EndRate", "Rate us", Paint.Red, Pixels(470, -262), Pixels(220, 70), () => rateUs.ScaleTo(Vector2.One, 0.3f).InRealTime(), icon: "heart");
+            popUp.TextButton("EndRate", "Rate us", Paint.Red, Pixels(470, -262), Pixels(220, 70), () => rateUs.ScaleTo(Vector2.One, 0.3f).InRealTime(), icon: "heart")
+                .At(board.SortingOrder);
         }
 
+        // It falls behind the board, so that the figures stay readable.
         level.Scene.Group(Names.Confetti, Layer.LevelEnd + 1, new Vector2(0, 3.2f)).Add(new ParticleSystem(Sparks.Confetti));
         popUp.Active = won.Active = lost.Active = false;
         return new EndingFittings(popUp, won, lost, earned, served, failed, headUp.Coin, headUp.Diamond);

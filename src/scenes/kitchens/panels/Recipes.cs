@@ -22,13 +22,14 @@ internal sealed record Lesson(string Icon, string Title, params IReadOnlyList<St
 internal sealed class Recipes(Restaurant restaurant)
 {
     private static readonly Step SetPlate = new("Set out a plate", "food/plate");
+    private static readonly Step TapCoin = new("Tap to collect it", "kitchen/coin", new StepLayer("icons/tap", -8));
 
     public Lesson For(Dish dish) => new(dish.Icon(), dish.Title(), [.. StepsOf(dish), Serve(dish)]);
 
     /// <summary>The advice of a level, which fills the cards that have few new dishes or none.</summary>
     public IEnumerable<Lesson> TipsFor(LevelPlan plan) => plan.Number switch
     {
-        1 => [Tip("Coins", Face("content", "A happy guest"), new("Leaves a coin", "kitchen/coin"), new("Tap to collect it", "kitchen/coin", new StepLayer("icons/tap", -8)))],
+        1 => [new("icons/coin", "Coins", Face("content", "A happy guest"), new("Leaves a coin", "kitchen/coin"), TapCoin)],
         2 => [Burning],
         3 => [Equipment, Patience],
         5 => [MenuOf(plan), Patience],
@@ -46,18 +47,32 @@ internal sealed class Recipes(Restaurant restaurant)
 
     private Lesson Patience => Tip("Patience", Face("content", "Happy to wait"), Face("sad", "Hurry up"), Face("angry", "Leaves, returns later"));
 
-    private static Lesson Equipment => new("icons/cart", "Shop", new("More plate slots", ShopItem.PannelPlate.Picture), new("More dishes at once", "food/plate", new StepLayer(Pictures.Burger, 8)), new("More coins", "kitchen/coin"));
+    private static Lesson Equipment => new(
+        "icons/cart",
+        "Shop",
+        new("More plate slots", ShopItem.PannelPlate.Picture),
+        new("More dishes at once", "food/plate", new StepLayer(Pictures.Burger, 8)),
+        new("Happier guests", "icons/happy"));
 
     private static Lesson Preparing => new(
-        "icons/clock", "Plan ahead", new("Drinks never spoil", "food/cup-full"), new("Pizza never burns", Pictures.BakedPizza), new("Plated food keeps", "food/plate", Kebab.Plain.DishPicture))
+        "icons/clock",
+        "Plan ahead",
+        new("Drinks never spoil", "food/cup-full"),
+        new("Pizza never burns", Pictures.BakedPizza),
+        new("Plated food keeps", "food/plate", Kebab.Plain.DishPicture))
     {
         IsSequence = false,
     };
 
     private static Lesson Tip(string title, params Step[] steps) => new("icons/warning", title, steps);
 
-    private static Lesson MenuOf(LevelPlan plan) =>
-        new("icons/customer", plan.FewestDishes == plan.MostDishes ? "3 dishes each" : "Up to 3 dishes", [.. plan.Menu.Select(dish => new Step(dish.Title(), dish.Icon()))]) { IsSequence = false };
+    private static Lesson MenuOf(LevelPlan plan) => new(
+        "icons/customer",
+        plan.FewestDishes == 3 ? "3 dishes each" : $"{plan.FewestDishes} to 3 dishes",
+        [.. plan.Menu.Select(dish => new Step(dish.Title(), dish.Icon()))])
+    {
+        IsSequence = false,
+    };
 
     private static Step Serve(Dish dish) => new("Drag to the order", "ui/bubble-small", new StepLayer(dish.Icon(), 8));
 

@@ -18,28 +18,32 @@ internal static class ShopCard
         var picture = card.Picture(item.Picture, Pixels(0, 32));
         picture.Sprite.Size *= 128 / PixelsPerUnit / picture.Sprite.Size.X;
         card.Label(ware.Title, Lettering.Heading(20), Pixels(0, bottom + 58));
-
-        var price = card.CreateChild("price", Pixels(0, bottom + 28));
-        price.Icon("icons/coin", Pixels(-26, 0), 30);
-        price.Label($"{item.Price}", Lettering.Heading(22).Left(), Pixels(-6, 0));
-
-        var steps = item.Steps.Count(step => level.Restaurant.Offers(step));
-        var complete = card.CreateChild("complete", price.LocalPosition);
-        complete.Icon("icons/owned", Pixels(-40, 0), 28);
-        complete.Label(steps == 0 ? "No room" : "Owned", (Lettering.Heading(19) with { Fill = Lettering.Leaf }).Left(), Pixels(-22, 0));
+        AddPrice(level, item, card, Pixels(0, bottom + 28));
         var tally = card.Label("", Lettering.Body(16).Right(), (size / 2) - Pixels(14, 20));
 
         level.Shop.Changed += () =>
         {
-            var remaining = item.Remaining(level.Store, level.Restaurant).Count();
-            price.Active = remaining > 0;
-            complete.Active = remaining == 0;
             glow.Active = level.Shop.Chosen == item;
+            picture.Sprite.Colour = Colour.White with { A = card.Collider.Enabled ? 1 : 0.55f };
 
             // Every kitchen starts with one plate slot and one stove.
-            tally.Text = item.Steps.Count > 1 ? $"{steps + 1 - remaining} of {steps + 1}" : "";
-            picture.Sprite.Colour = Colour.White with { A = card.Collider.Enabled ? 1 : 0.55f };
+            var room = 1 + item.Steps.Count(step => level.Restaurant.Offers(step));
+            tally.Text = item.Steps.Count > 1 ? $"{room - item.Remaining(level.Store, level.Restaurant).Count()} of {room}" : "";
         };
         return card;
+    }
+
+    /// <summary>A line that shows the item's price for as long as there is more of it to buy.</summary>
+    public static void AddPrice(LevelController level, ShopItem item, SceneObject parent, Vector2 at)
+    {
+        var price = parent.Icon("icons/coin", at - Pixels(24, 0), 30);
+        price.Label($"{item.Price}", Lettering.Heading(22).Left(), Pixels(20, 0));
+        var owned = parent.Icon("icons/owned", at - Pixels(38, 0), 28);
+        owned.Label("Owned", (Lettering.Heading(19) with { Fill = Lettering.Leaf }).Left(), Pixels(18, 0));
+        level.Shop.Changed += () =>
+        {
+            price.Active = item.Remaining(level.Store, level.Restaurant).Any();
+            owned.Active = !price.Active;
+        };
     }
 }

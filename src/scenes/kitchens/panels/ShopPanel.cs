@@ -82,8 +82,11 @@ internal sealed class ShopPanel
             }
         }
 
-        shelves.TextButton("ShopPage1", "Page 1", Paint.Blue, Pixels(ShelfCentre - 110, -220), Pixels(200, 62), paged.Move2, icon: "up");
-        shelves.TextButton("ShopPage2", "Page 2", Paint.Blue, Pixels(ShelfCentre + 110, -220), Pixels(200, 62), paged.Move1, icon: "down");
+        // Only the button that leads to the other page is on show.
+        var (place, size) = (Pixels(ShelfCentre, -220), Pixels(260, 62));
+        var back = shelves.TextButton("ShopPage1", "First page", Paint.Blue, place, size, paged.Move2, icon: "up");
+        var onward = shelves.TextButton("ShopPage2", "Next page", Paint.Blue, place, size, paged.Move1, icon: "down");
+        level.Shop.Changed += () => (onward.Active, back.Active) = (level.Shop.Page == 1, level.Shop.Page == 2);
     }
 
     /// <summary>The wallet, the preview with its price tags, and the buy button.</summary>
@@ -91,7 +94,7 @@ internal sealed class ShopPanel
     {
         var wallet = shelves.Capsule("icons/coin", Pixels(TillCentre - 84, 180), 170).Label("0", Gauges.Figures, Pixels(96, 0));
         var preview = shelves.Picture("ui/card", Pixels(TillCentre, -4), Pixels(270, 300));
-        preview.Picture("icons/cart", Pixels(0, 70), detail: 1.2f).Named(Names.ShopPreview).LocalScale = new Vector2(1.2f);
+        preview.Picture("icons/cart", Pixels(0, 68), detail: 1.3f).Named(Names.ShopPreview).LocalScale = new Vector2(1.3f);
         var prompt = preview.Label("Choose something\nfor your kitchen.", Lettering.Body(21), Pixels(0, -30));
         var buy = shelves.TextButton(Names.BuyButton, "Buy", Paint.Green, Pixels(TillCentre, -208), Pixels(230, 80), level.Shop.UpgradeButton, icon: "cart");
         buy.Button.Enabled = buy.Collider.Enabled = false;
@@ -100,18 +103,18 @@ internal sealed class ShopPanel
         {
             wallet.Show(level.Store.Coins());
             prompt.Enabled = level.Shop.Chosen is null;
-            buy.Sprite.Colour = buy.Button.Enabled ? Colour.White : Colour.White with { A = 0.4f };
+            var forSale = level.Shop.Chosen?.Remaining(level.Store, level.Restaurant).Any() == true;
+            buy.Sprite.Colour = Colour.White with { A = forSale ? 1 : 0.4f };
         };
         return wares.ToDictionary(ware => ware.Item, ware => PriceTag(preview, ware));
     }
 
-    private static SceneObject PriceTag(SceneObject preview, Ware ware)
+    private SceneObject PriceTag(SceneObject preview, Ware ware)
     {
         var tag = preview.CreateChild(ware.Item.PriceTag);
-        tag.Label(ware.Title, Lettering.Heading(26), Pixels(0, -22));
-        tag.Label(ware.Blurb, Lettering.Body(18), Pixels(0, -66));
-        tag.Icon("icons/coin", Pixels(-34, -116), 38);
-        tag.Label($"{ware.Item.Price}", Lettering.Heading(28).Left(), Pixels(-8, -116));
+        tag.Label(ware.Title, Lettering.Heading(26), Pixels(0, -28));
+        tag.Label(ware.Blurb, Lettering.Body(18), Pixels(0, -71));
+        ShopCard.AddPrice(level, ware.Item, tag, Pixels(0, -116));
         tag.Active = false;
         return tag;
     }

@@ -22,7 +22,7 @@ internal sealed record Gesture(Func<SceneObject?> From, Func<SceneObject?>? To =
         {
             if (To is null)
             {
-                return new Pose(Middle(from) + new Vector2(0, 0.62f + (0.1f * MathF.Sin(time * 7))), Rotation: -90, Alpha: 1);
+                return new Pose(from.Position + new Vector2(0, 0.52f + (0.1f * MathF.Sin(time * 7))), Rotation: -90, Alpha: 1);
             }
 
             if (To() is { } to)

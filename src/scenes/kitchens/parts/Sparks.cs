@@ -35,6 +35,7 @@ internal static class Sparks
 
     public static readonly ParticleStyle Soda = Coffee with { Picture = "particles/soda-drop" };
 
+    /// <summary>On real time, like the confetti, because the last coin wins and a win stops the clock.</summary>
     public static readonly ParticleStyle CoinBurst = new("particles/sparkle", Lifetime: 0.7f)
     {
         Burst = 16,
@@ -44,13 +45,13 @@ internal static class Sparks
         SpinSpread = 300,
         StartScale = 1.2f,
         EndScale = 0.5f,
+        InRealTime = true,
     };
 
-    /// <summary>On real time, because a win stops the clock.</summary>
     public static readonly ParticleStyle Confetti = new("particles/confetti", Lifetime: 4.2f)
     {
         Burst = 50,
-        Rate = 26,
+        Rate = 34,
         PlaceSpread = new(5.4f, 0.1f),
         Velocity = new(0, -1.5f),
         VelocitySpread = new(0.5f, 0.7f),

@@ -1,6 +1,6 @@
 namespace SixSeats.Scenes;
 
-/// <summary>Drives a shade that is wanted before its panel has arrived: it blocks at once, and fades on real time.</summary>
+/// <summary>Drives a shade: it swallows presses exactly while it is wanted, and fades in and out on real time.</summary>
 internal sealed class FadingShade(Func<bool> wanted) : Component, IUpdatable
 {
     private const float FadeTime = 0.15f;

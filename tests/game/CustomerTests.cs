@@ -1,0 +1,126 @@
+using static SixSeats.Tests.KitchenPlay;
+
+namespace SixSeats.Tests;
+
+public class CustomerTests
+{
+    public static TheoryData<Restaurant> Restaurants => KitchenPlay.Restaurants;
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void Each_seat_orders_on_its_schedule_and_comes_back_after_its_own_delay(Restaurant restaurant)
+    {
+        var game = Play.Intro(restaurant, 1);
+        var arrivals = Seat.All.ToDictionary(seat => seat, _ => new List<double>());
+        var waiting = new HashSet<Seat>();
+        while (game.Frames(1).Engine.Clock.Time < 200)
+        {
+            var now = Seat.All.Where(seat => game[seat.Bubble].LocalScale == Vector2.One).ToHashSet();
+            now.Except(waiting).ToList().ForEach(seat => arrivals[seat].Add(game.Engine.Clock.Time));
+            waiting = now;
+        }
+
+        foreach (var (seat, first, away) in Seat.All.Zip([6.5, 21.5, 36.5, 51.5, 66.5, 81.5], [15, 30, 45, 60, 75, 85]))
+        {
+            var leaving = (restaurant, seat.Number) is (Restaurant.One, 5) ? 5 : 5.5;
+            Assert.Equal(first, arrivals[seat][0], tolerance: 0.1);
+            Assert.Equal(16.67 + leaving + away + 6.5, arrivals[seat][1] - arrivals[seat][0], tolerance: 0.15);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 8.33f, 15.83f, 16.67f)]
+    [InlineData(2, 12.5f, 23.75f, 25f)]
+    [InlineData(3, 14.71f, 27.94f, 29.41f)]
+    public void Patience_lasts_by_the_size_of_the_order(int dishes, float sad, float angry, float gone)
+    {
+        var game = Ordering(Restaurant.Three, 5, order => order.Count == dishes);
+        Assert.Equal(sad, When(() => game["customers/seat1-sad"].Sprite.IsShown), tolerance: 0.1);
+        Assert.Equal(angry, When(() => game["customers/seat1-angry"].Sprite.IsShown), tolerance: 0.1);
+        Assert.Equal(gone + 5.5, When(() => game.State.FailCharacter == 1), tolerance: 0.15);
+        Assert.Equal(("01", true), (game.Frames(1).Text("CounterBandy"), game["customers/seat1-content"].Sprite.IsShown));
+
+        double When(Func<bool> seen) => game.WaitUntil(seen).Engine.Clock.Time - 6.55;
+    }
+
+    [Theory]
+    [InlineData(Restaurant.Three, 1, "1", 2)]
+    [InlineData(Restaurant.Three, 3, "12", 3)]
+    [InlineData(Restaurant.Four, 5, "123", 4)]
+    [InlineData(Restaurant.Four, 7, "23", 7)]
+    [InlineData(Restaurant.One, 9, "3", 8)]
+    [InlineData(Restaurant.Two, 8, "3", 8)]
+    public void The_first_seats_orders_are_different_dishes_of_the_levels_sizes_and_kinds(Restaurant restaurant, int level, string sizes, int highestKind)
+    {
+        var orders = FirstOrders(restaurant, level);
+        Assert.Equal(sizes, string.Concat(orders.Select(order => order.Count).Distinct().Order()));
+        Assert.Equal(Enumerable.Range(1, highestKind), orders.SelectMany(order => order).Select(dish => dish.Kind).Distinct().Order());
+        Assert.All(orders, Assert.Distinct);
+    }
+
+    [Fact]
+    public void The_first_restaurants_first_seat_never_orders_a_lone_pizza_or_fish_at_level_six() =>
+        Assert.Equal(5, FirstOrders(Restaurant.One, 6).Where(order => order.Count == 1).Max(order => order[0].Kind));
+
+    [Fact]
+    public void An_icon_takes_only_its_own_dish_and_the_last_one_leaves_a_coin_that_pays_once()
+    {
+        var game = Ordering(Restaurant.Four, 2, order => order.Count == 2 && !order.Contains(Dish.Coffee));
+        var cup = game.Make(Dish.Coffee);
+        game.Drag(cup, game["CharacterItem1"]).Serve(game.Make(Dish.Roti, Slot.Three), Seat.One);
+        Assert.Equal((true, false, false), (cup.CanBePressed(), game["coin1"].CanBePressed(), game.Scene.Find("plate3") is not null));
+
+        game.Serve(game.Make(Dish.Kebab, Slot.Three), Seat.One).Wait(10).Click("coin1").Click("coin1");
+        Assert.Equal((1, 30, "30"), (game.State.SuccessCharacter, game.State.CoinCounter, game.Text("CoinText")));
+        Assert.Equal(Walks.Entrance, game.Wait(25)["Character1"].Position);
+    }
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void A_dish_handed_over_while_the_bubble_closes_is_lost_like_the_rest(Restaurant restaurant)
+    {
+        var game = Ordering(restaurant, 8, order => order.Contains(Dish.FishKebab));
+        var fish = game.Make(Dish.FishKebab);
+        HandOverLate(game, fish);
+        Assert.Equal(SceneObject.Untagged, fish.Tag);
+
+        game.WaitUntil(() => game["PopUp1"].LocalScale == Vector2.One).Frames(1);
+        Assert.All(game.Icons(Seat.One), icon => Assert.Equal((Orders.IconScale, true), (icon.LocalScale, icon.Collider.Enabled)));
+        foreach (var dish in game.Order(Seat.One))
+        {
+            Assert.False(game["coin1"].Sprite.IsShown);
+            game.Serve(game.Make(dish), Seat.One);
+        }
+
+        Assert.True(game["coin1"].Sprite.IsShown);
+    }
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void An_order_completed_while_the_bubble_closes_counts_as_served_and_the_customer_leaves_once(Restaurant restaurant)
+    {
+        var game = Ordering(restaurant, 1, order => order[0] == Dish.Roti);
+        var restingOrder = game["Character6"].Children[1].SortingOrder;
+        HandOverLate(game, game.Make(Dish.Roti));
+
+        game.Wait(5.3f);
+        Assert.Equal((Walks.Entrance, restingOrder), (game["Character1"].Position, game["Character1"].Children[1].SortingOrder));
+        Assert.Equal((1, 0, 1, true), (game.State.SuccessCharacter, game.State.FailCharacter, game.State.CounterBandy, game["coin1"].CanBePressed()));
+        Assert.Equal(Walks.Entrance, game.Wait(20)["Character1"].Position);
+    }
+
+    private static List<List<Dish>> FirstOrders(Restaurant restaurant, int level)
+    {
+        var game = new Play();
+        return [.. Enumerable.Range(0, 60).Select(_ => game.Open(restaurant, level).Wait(6.7f).Order(Seat.One))];
+    }
+
+    /// <summary>Holds a dish until the first customer's bubble has nearly closed, and then puts it on its icon.</summary>
+    private static void HandOverLate(Play game, SceneObject dish)
+    {
+        game.Engine.Input.Press(dish.OnScreen());
+        game.WaitUntil(() => game["PopUp1"].LocalScale.X < 0.15f);
+        game.Engine.Input.Release(game.Icons(Seat.One).Single(icon => icon.Tag == dish.Tag).Position);
+        game.Frames(2);
+    }
+}

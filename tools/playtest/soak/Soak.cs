@@ -1,0 +1,156 @@
+namespace SixSeats.Playtest;
+
+/// <summary>Plays for a long time, by turns competently and at random, while an <see cref="Inspector"/> watches every frame.</summary>
+public sealed class Soak
+{
+    private const int EventsKept = 30;
+
+    /// <summary>The longest level, with its menus and ads, is over well within this many seconds of competent play.</summary>
+    private const float TimeToLeaveAScreen = 330;
+
+    private static readonly int[] FrameRates = [30, 50, 60, 75, 120, 144, 240];
+
+    private readonly Random random;
+    private readonly MemoryStore save = new();
+    private readonly Queue<string> events = new();
+    private readonly Inspector inspector;
+    private Play game;
+    private double earlierLaunches;
+    private int sceneLoads;
+
+    private Soak(int seed, Inspector inspector)
+    {
+        this.inspector = inspector;
+        random = new Random(seed);
+        if (seed % 2 == 0)
+        {
+            OpenEverything();
+        }
+
+        inspector.Watch(save);
+        game = Launch();
+    }
+
+    private double GameSeconds => earlierLaunches + game.Engine.Clock.Time;
+
+    /// <summary>Odd seeds start from an empty save, even ones with every level open and some coins.</summary>
+    public static int Run(int seed, int minutes, TextWriter output)
+    {
+        using var inspector = new Inspector();
+        var soak = new Soak(seed, inspector);
+        try
+        {
+            while (soak.GameSeconds < minutes * 60)
+            {
+                soak.PlayAStretch();
+            }
+        }
+        catch (Exception error)
+        {
+            output.WriteLine($"Seed {seed} failed after {soak.GameSeconds:0.0} s in {soak.game.Engine.SceneName}: {error}");
+            output.WriteLine("The last events:\n" + string.Join('\n', soak.events));
+            return 1;
+        }
+
+        output.WriteLine($"Seed {seed}: {minutes} minutes, {soak.sceneLoads} scenes, {inspector.CoinsTapped} coins tapped, wallet {soak.save.Coins()}, no fault.");
+        return 0;
+    }
+
+    private void OpenEverything()
+    {
+        save[SaveKeys.Wallet] = 1500;
+        foreach (var restaurant in Enum.GetValues<Restaurant>())
+        {
+            save[SaveKeys.RestaurantOpen(restaurant)] = 1;
+            foreach (var plan in LevelPlan.All)
+            {
+                save[SaveKeys.LevelOpen(restaurant, plan.Number)] = 1;
+            }
+        }
+    }
+
+    private Play Launch()
+    {
+        var launched = new Play(save, random.Next());
+        inspector.Watch(launched);
+        launched.Engine.SceneLoaded += () =>
+        {
+            sceneLoads++;
+            Note($"loaded {launched.Engine.SceneName}");
+        };
+        game = launched;
+        return launched.Launch();
+    }
+
+    private void PlayAStretch()
+    {
+        var rate = FrameRates[random.Next(FrameRates.Length)];
+        var player = new Player(game.Engine, Note) { Destination = PickOpenLevel() };
+        var (roll, loads) = (random.Next(20), sceneLoads);
+        Note($"{rate} frames a second, {(roll < 10 ? "at random" : "competently")}");
+        if (roll < 10)
+        {
+            RunFor(random.Next(1, 12), rate, new Monkey(game.Engine, random, Note).Act);
+        }
+        else if (roll < 19)
+        {
+            RunFor(random.Next(2, 30), rate, player.Act);
+        }
+        else if (!RunFor(TimeToLeaveAScreen, rate, player.Act, until: () => sceneLoads > loads))
+        {
+            throw new SoakException("The screen cannot be left.");
+        }
+
+        // Whatever was held is let go as if the window had lost the focus.
+        game.Engine.InBackground = false;
+        game.Engine.Input.ReleaseBackKey();
+        game.Engine.Input.LosePointer();
+        if (game.Device.HasQuit)
+        {
+            earlierLaunches = GameSeconds;
+            Launch();
+        }
+    }
+
+    /// <returns>Whether it ended early, because the condition held or the game quit.</returns>
+    private bool RunFor(float seconds, int rate, Action act, Func<bool>? until = null)
+    {
+        for (var frame = 0; frame < seconds * rate; frame++)
+        {
+            act();
+            game.Engine.Step(random.Next(3000) == 0 ? 5 * random.NextSingle() : 1f / rate);
+            inspector.CheckFrame();
+            if (game.Device.HasQuit || until?.Invoke() == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private (Restaurant, int) PickOpenLevel()
+    {
+        var open = (
+            from restaurant in Enum.GetValues<Restaurant>()
+            where restaurant == Restaurant.One || save[SaveKeys.RestaurantOpen(restaurant)] == 1
+            from plan in LevelPlan.All
+            where plan.Number == 1 || save[SaveKeys.LevelOpen(restaurant, plan.Number)] == 1
+            select (restaurant, plan.Number)).ToList();
+
+        // Leaning towards the newest level keeps an empty save moving on.
+        return open[random.Next(4) == 0 ? open.Count - 1 : random.Next(open.Count)];
+    }
+
+    private void Note(string what)
+    {
+        events.Enqueue($"{GameSeconds,9:0.00} s  {what}");
+        if (events.Count > EventsKept)
+        {
+            events.Dequeue();
+        }
+    }
+}
+
+/// <summary>Something that must always hold did not.</summary>
+public sealed class SoakException(string message) : Exception(message);
