@@ -20,6 +20,7 @@ try
         ["soak", .. var rest] => Soak.Run(rest.Number("--seed", 1), rest.Number("--minutes", 10), Console.Out),
         ["shots", var folder] => Shots.Run(folder),
         ["killsave", .. var rest] => SaveKillTest.Run(rest),
+        ["bench", .. var rest] => Bench.Run(rest),
         _ => Fail(Usage),
     };
 }

@@ -39,11 +39,7 @@ internal static class MainMenuScene
         holder.ShadeBehind(() => holder.Position.X > ExitDialog.RestingX / 2);
 
         var panel = holder.Panel("Before you go", Pixels(660, 430));
-        for (var star = -2; star <= 2; star++)
-        {
-            panel.Icon("ui/star", Pixels(star * 88, 96 - (star * star * 4)), 80).With(new ScaleBtnEffect());
-        }
-
+        panel.FiveStars(96);
         panel.Label($"Enjoying {SixSeatsGame.Title}?", Lettering.Heading(32), Pixels(0, 8));
         panel.Label("Would you rate it before you leave?", Lettering.Body(24), Pixels(0, -36));
         panel.TextButton("ExitNo", "No, quit", Paint.Red, Pixels(-136, -118), Pixels(250, 76), dialog.NoBtn);

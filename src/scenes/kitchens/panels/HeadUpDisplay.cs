@@ -44,7 +44,8 @@ internal sealed class HeadUpDisplay
     /// <summary>Gives a capsule the thin gleam along its lower rim that an ending lengthens by the wallet.</summary>
     private static SceneObject Gauge(SceneObject capsule, string barName, float width)
     {
-        capsule.Picture("ui/bar-fill", Pixels((width / 2) + 8, -19), Pixels(width - 52, 4)).Named(barName).Sprite.ClipWidth = 0;
+        var gleam = capsule.Picture("ui/bar-fill", Pixels((width / 2) + 4, -18.5f), Pixels(width - 48, 3)).Named(barName).Sprite;
+        (gleam.ClipWidth, gleam.Colour) = (0.5f, Colour.White with { A = 0.55f });
         return capsule;
     }
 

@@ -8,7 +8,6 @@ internal static class IntroCard
 {
     private const float Width = 1000;
     private const float RowHeight = 112;
-    private const float StepPitch = 138;
 
     public static void Build(LevelController level, LevelPlan plan)
     {
@@ -55,10 +54,10 @@ internal static class IntroCard
         row.Icon(lesson.Icon, Pixels(-378, 14), 62);
         row.Label(lesson.Title, Lettering.Heading(19), Pixels(-378, -33));
 
-        var pitch = MathF.Min(StepPitch * 1.45f, StepPitch * 5.3f / lesson.Steps.Count);
+        var pitch = Math.Min(200, 744 / lesson.Steps.Count);
         foreach (var (i, step) in lesson.Steps.Index())
         {
-            var x = 76 + ((i - ((lesson.Steps.Count - 1) / 2f)) * pitch);
+            var x = 74 + ((i - ((lesson.Steps.Count - 1) / 2f)) * pitch);
             var stack = row.CreateChild("step", Pixels(x, 13));
             var scale = MathF.Min(1, 68 / PixelsPerUnit / step.Layers.Max(layer => row.Scene.Engine.Host.Assets.Picture(layer.Picture).Size.Y));
             foreach (var layer in step.Layers)

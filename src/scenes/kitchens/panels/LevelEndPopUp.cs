@@ -63,12 +63,8 @@ internal static class LevelEndPopUp
     private static SceneObject RateUs(Burger level)
     {
         var dialog = level.Scene.Dialog(Names.RateUs, Layer.Dialog);
-        var panel = dialog.Panel("Rate us", Pixels(620, 400), ribbonWidth: 340);
-        for (var i = -2; i <= 2; i++)
-        {
-            panel.Icon("ui/star", Pixels(i * 84, 92 - (i * i * 4)), 76);
-        }
-
+        var panel = dialog.Panel("Rate us", Pixels(640, 420), Pixels(0, -66), ribbonWidth: 340);
+        panel.FiveStars(92);
         panel.Label($"Are you enjoying {SixSeatsGame.Title}?\nA rating helps other cooks find it.", Lettering.Body(24), Pixels(0, -6));
         panel.TextButton("RateNo", "Not now", Paint.Orange, Pixels(-130, -108), Pixels(230, 76), level.No);
         panel.TextButton("RateYes", "Rate it", Paint.Green, Pixels(130, -108), Pixels(230, 76), (Action)level.Yes + level.No, icon: "heart");

@@ -51,7 +51,7 @@ internal sealed class Recipes(Restaurant restaurant)
         "icons/cart",
         "Shop",
         new("More plate slots", ShopItem.PannelPlate.Picture),
-        new("More dishes at once", "food/plate", new StepLayer(Pictures.Burger, 8)),
+        new("More dishes at once", "food/plate", Kebab.Veg.DishPicture),
         new("Happier guests", "icons/happy"));
 
     private static Lesson Preparing => new(

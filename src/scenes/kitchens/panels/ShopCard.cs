@@ -19,7 +19,7 @@ internal static class ShopCard
         picture.Sprite.Size *= 128 / PixelsPerUnit / picture.Sprite.Size.X;
         card.Label(ware.Title, Lettering.Heading(20), Pixels(0, bottom + 58));
         AddPrice(level, item, card, Pixels(0, bottom + 28));
-        var tally = card.Label("", Lettering.Body(16).Right(), (size / 2) - Pixels(14, 20));
+        var tally = card.Label("", Lettering.Body(16).Right(), (size / 2) - Pixels(19, 22));
 
         level.Shop.Changed += () =>
         {

@@ -3,14 +3,21 @@ using static SixSeats.Platform.Screen;
 
 namespace SixSeats.Scenes;
 
-/// <summary>The five item sets: each is a little board with the dishes that its levels can ask for.</summary>
+/// <summary>The five item sets: each is a little board with the dishes that a level can ask for.</summary>
 internal static class MenuBoards
 {
     private const float TitleRoom = 74;
     private const float Pitch = 31;
 
+    /// <summary>Two levels share a set, and it shows the menu of whichever is nearer to the one being played.</summary>
     public static IReadOnlyList<SceneObject> Build(Scene scene, Vector2 place) =>
-        [.. LevelPlan.All.GroupBy(plan => plan.ItemSet).OrderBy(set => set.Key).Select(set => Board(scene, $"Set{set.Key}", place, [.. set.Last().Menu]))];
+    [
+        .. from plan in LevelPlan.All
+           group plan by plan.ItemSet into set
+           orderby set.Key
+           let shown = set.MinBy(plan => Math.Abs(plan.Number - GameManager.Instance.SelectionNumber))!
+           select Board(scene, $"Set{set.Key}", place, [.. shown.Menu]),
+    ];
 
     private static SceneObject Board(Scene scene, string name, Vector2 place, Dish[] menu)
     {

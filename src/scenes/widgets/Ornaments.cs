@@ -3,7 +3,7 @@ using static SixSeats.Platform.Screen;
 
 namespace SixSeats.Scenes;
 
-/// <summary>The trimmings that the screens around the restaurants share.</summary>
+/// <summary>The trimmings that several screens share.</summary>
 internal static class Ornaments
 {
     /// <summary>Sunbeams that turn slowly. They are soft, so half the pixels will do.</summary>
@@ -16,6 +16,15 @@ internal static class Ornaments
         foreach (var (x, y) in places)
         {
             parent.Icon("particles/sparkle", Pixels(x, y), 34).With(new BlinkEffect());
+        }
+    }
+
+    /// <summary>The arch of five stars over a request for a rating, so many pixels up its panel.</summary>
+    public static void FiveStars(this SceneObject panel, float height)
+    {
+        for (var star = -2; star <= 2; star++)
+        {
+            panel.Icon("ui/star", Pixels(star * 88, height - (star * star * 4)), 72).With(new ScaleBtnEffect());
         }
     }
 
