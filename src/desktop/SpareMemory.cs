@@ -8,10 +8,13 @@ internal static partial class SpareMemory
     /// <summary>Makes Linux's native heap give every large block back as soon as it is freed.</summary>
     public static void StopNativeHoarding()
     {
-        const int MappingThreshold = -3;
+        const int MappingThreshold = -3, TrimThreshold = -1;
         if (OperatingSystem.IsLinux())
         {
             _ = SetHeapOption(MappingThreshold, 256 * 1024);
+
+            // Small blocks must stay: a software graphics driver frees megabytes of them in every frame, and takes them again in the next.
+            _ = SetHeapOption(TrimThreshold, 16 * 1024 * 1024);
         }
     }
 

@@ -67,10 +67,11 @@ public class CookingTests
     public void Food_that_falls_into_the_basket_is_not_mistaken_for_its_new_namesake()
     {
         var game = Equipped(Restaurant.Three);
-        var oldKebab = game.Drag("kabab", onto: "stove1").Wait(4.1f)["kabab1"];
+        var oldKebab = game.Drag("kabab", onto: "stove1").Wait(6.5f)["kabab1"];
         game.Drag("kabab1", onto: "Basket").Drag("kababVeg", onto: "stove1");
         Assert.Equal("kebab-1", oldKebab.Sprite.Picture.Name);
         Assert.Equal("kabaab2s", game.Wait(4.1f)["kabab1"].Sprite.Picture.Name);
+        Assert.DoesNotContain("burnt", game.Device.Sounds);
 
         // This restaurant bakes faster than a pizza falls.
         game.Drag(game.Make(Dish.Pizza), game["Basket"]).Drag("pizza", onto: "Oven");
@@ -101,8 +102,8 @@ public class CookingTests
     public void A_plate_hangs_under_its_own_roti_when_the_roti_plate_has_an_older_one()
     {
         var game = Equipped(Restaurant.One);
-        var onSecondSlot = game.Make(Dish.Roti, Slot.Two);
-        game.Drag("roti", onto: "RotiPlate").Wait(0.2f).Drag(onSecondSlot, game["Basket"]);
+        var onThirdSlot = game.Make(Dish.Roti, Slot.Three);
+        game.Drag("roti", onto: "RotiPlate").Wait(0.2f).Drag(onThirdSlot, game["Basket"]);
 
         var dish = game.Make(Dish.Roti);
 

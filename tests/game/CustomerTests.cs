@@ -109,6 +109,56 @@ public class CustomerTests
         Assert.Equal(Walks.Entrance, game.Wait(20)["Character1"].Position);
     }
 
+    [Theory]
+    [InlineData(Restaurant.One, 6, new[] { 0.35f, 0.33f })]
+    [InlineData(Restaurant.Two, 6, new[] { 0.33f, 0.33f })]
+    [InlineData(Restaurant.Three, 2, new[] { 0.33f, 0.28f, 0.33f })]
+    [InlineData(Restaurant.Four, 2, new[] { 0.33f, 0.33f, 0.33f })]
+    [InlineData(Restaurant.Four, 4, new[] { 0.33f, 0.28f, 0.33f })]
+    public void A_few_seats_show_one_icon_at_a_size_of_its_own(Restaurant restaurant, int seatNumber, float[] sizes)
+    {
+        var seat = Seat.All[seatNumber - 1];
+        var icons = Enumerable.Range(1, 20)
+            .Select(seed => Equipped(restaurant, 7, seed).Wait(seat.FirstArrivalDelay + 6).Icons(seat))
+            .First(order => order.Count == sizes.Length);
+        Assert.Equal(sizes, icons.Select(icon => icon.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(Restaurant.One, 1, "kabab2", 1, 0.1f, "ArrowKbabS2")]
+    [InlineData(Restaurant.One, 1, "kabab2", 3, 0.3f, "ArrowKbabS2")]
+    [InlineData(Restaurant.One, 2, "coffee1", 1, 0.3f, "ArrowCoffee1")]
+    [InlineData(Restaurant.One, 3, "roti1", 3, 0.3f, "")]
+    [InlineData(Restaurant.One, 4, "roti1", 1, 0.1f, "ArrowRotiS2")]
+    [InlineData(Restaurant.One, 5, "kabab2", 2, 0.1f, "")]
+    [InlineData(Restaurant.One, 6, "roti1", 1, 0.1f, "")]
+    [InlineData(Restaurant.Two, 1, "kabab2", 2, 0.1f, "ArrowKbabS22")]
+    [InlineData(Restaurant.Two, 2, "kabab2", 3, 0.1f, "")]
+    [InlineData(Restaurant.Two, 5, "fish1", 1, 0.1f, "ArrowFish2 ArrowFishS22")]
+    [InlineData(Restaurant.Two, 5, "veg1", 2, 0.3f, "ArrowVeg2 ArrowVegS22")]
+    [InlineData(Restaurant.Three, 1, "veg1", 3, 0.3f, "ArrowVegS33")]
+    [InlineData(Restaurant.Three, 4, "pizza1", 1, 0.3f, "ArrowPizzaS33")]
+    [InlineData(Restaurant.Four, 3, "fish1", 1, 0.1f, "ArrowFishS44")]
+    [InlineData(Restaurant.Four, 6, "kabab2", 1, 0.3f, "")]
+    [InlineData(Restaurant.Four, 6, "colddrink", 1, 0.1f, "ArrowColddrink4")]
+    public void Each_seats_icon_shrinks_at_its_own_pace_and_retires_its_own_arrows(Restaurant restaurant, int seatNumber, string tag, int slot, float seconds, string retired)
+    {
+        var (game, seat) = (Equipped(restaurant, 1), Seat.All[seatNumber - 1]);
+        var dish = game.Make(Dish.Tagged(tag)!, Slot.All[slot - 1]);
+        var icon = game.WaitUntil(() => game.Icons(seat).Count > 0).Frames(1).Icons(seat)[0];
+        var keys = ((MemoryStore)game.Save).Values;
+        var keysBefore = keys.Keys.ToList();
+
+        // Rewriting the order saves a search for a seed that draws it. With a dish still to come, the customer stays.
+        (icon.Tag, seat.OrderSize(game.State)) = (tag, 2);
+        game.Engine.Input.Press(dish.OnScreen());
+        game.Engine.Input.Release(icon.Position);
+        var servedAt = game.WaitUntil(() => !icon.Collider.Enabled, withinSeconds: 1).Engine.Clock.Time;
+
+        Assert.Equal(seconds, game.WaitUntil(() => icon.LocalScale == Vector2.Zero).Engine.Clock.Time - servedAt, tolerance: 0.03);
+        Assert.Equal(retired, string.Join(' ', keys.Keys.Except(keysBefore).Order()));
+    }
+
     private static List<List<Dish>> FirstOrders(Restaurant restaurant, int level)
     {
         var game = new Play();

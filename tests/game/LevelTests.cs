@@ -23,6 +23,15 @@ public class LevelTests
     }
 
     [Fact]
+    public void A_shop_opened_before_the_intro_card_has_grown_does_not_start_the_timer()
+    {
+        var game = Play.Intro(Restaurant.One, 1).Click("lock3").Wait(0.4f);
+        Assert.True(game.IsOpen("Buy"));
+        Assert.Equal("01:30", game.Click("CloseShop").Wait(5).TimeLeft());
+        Assert.Equal("01:29", game.StartLevel().Wait(0.6f).TimeLeft());
+    }
+
+    [Fact]
     public void Level_one_runs_out_at_its_ninety_first_tick()
     {
         var game = Play.Level(Restaurant.One, 1);
@@ -88,6 +97,13 @@ public class LevelTests
         var game = Play.Level(Restaurant.Two, 1).Wait(90).Wait(0.48f).Click("OpenShop");
         Assert.True(game.IsOpen("Buy"));
         Assert.True(game.UntilTheEnd().Wait(1)["EndNext"].CanBePressed());
+    }
+
+    [Fact]
+    public void A_double_click_that_falls_through_to_a_padlock_leaves_the_shop_pop_up_its_shelves()
+    {
+        var game = WithCoins(Restaurant.One, 50).UntilTheEnd().Click("EndShop").Click("lock3").Wait(1);
+        Assert.Equal(1, game.Click("PlatePannel").Click("UpgradeButton").Save.Get("PlateLock2"));
     }
 
     [Theory]

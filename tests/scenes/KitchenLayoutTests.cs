@@ -13,7 +13,7 @@ public class KitchenLayoutTests
         var game = Staging.BusiestScreen(new Play(new MemoryStore().OwningAll(restaurant)), restaurant);
         var (stoves, slots, icons) = (All<Stove>(), All<PlateSlot>(), All<OrderIcon>());
         SceneObject[] basket = [game["Basket"]], rotiStations = [game["RotiPlate"], .. slots];
-        var (food, kebabDish) = (game["kabab"].Collider.Size, new Vector2(0.5f, 1.15f));
+        var (food, kebabDish) = (new Box(Vector2.Zero, game["kabab"].Collider.Size), new Box(game["kabab2"].Collider.Offset, new Vector2(0.5f, 1.15f)));
 
         List<string> wrong =
         [
@@ -55,12 +55,12 @@ public class KitchenLayoutTests
     private static Box Area(SceneObject item, float margin = 0) =>
         new(item.Position + (item.Sprite.Offset * item.WorldScale), (item.Sprite.Size * item.WorldScale) - new Vector2(margin));
 
-    /// <summary>The ways, from each start to each target, on which an item of a size meets something to avoid.</summary>
-    private static IEnumerable<string> Crossings(SceneObject[] starts, Vector2 size, SceneObject[] targets, SceneObject[] avoiding) =>
+    /// <summary>The ways, from each start to each target, on which an item's collider meets something to avoid.</summary>
+    private static IEnumerable<string> Crossings(SceneObject[] starts, Box item, SceneObject[] targets, SceneObject[] avoiding) =>
         from start in starts
         from target in targets
         from other in avoiding
         where other != target && Enumerable.Range(0, 201).Any(step =>
-            new Box(Vector2.Lerp(start.OnScreen(), target.OnScreen(), step / 200f), size).Overlaps(other.Collider.Bounds))
+            new Box(Vector2.Lerp(start.OnScreen(), target.OnScreen(), step / 200f) + item.Centre, item.Size).Overlaps(other.Collider.Bounds))
         select $"{start} to {target} touches {other}";
 }

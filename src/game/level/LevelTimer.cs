@@ -31,10 +31,14 @@ public sealed class LevelTimer(Component owner)
 
     internal void Hold() => StopCoroutine1 = true;
 
+    /// <summary>Ends the hold. A timer that was never started goes on waiting for the intro card.</summary>
     internal void Resume()
     {
         StopCoroutine1 = false;
-        SecondsStart();
+        if (chain is not null)
+        {
+            SecondsStart();
+        }
     }
 
     private IEnumerable<Wait> SecondPlus()

@@ -32,6 +32,12 @@ public sealed class Shop(LevelController level)
 
     public void OpenBuy()
     {
+        // The panel grows on game time, so after an ending it would take the shelves and never open.
+        if (level.Flow.Holds.HasFlag(Holds.Ending))
+        {
+            return;
+        }
+
         level.Timer.Hold();
         var panel = Scene[Names.ShopPanel];
         Stock(panel);

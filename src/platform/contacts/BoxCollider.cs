@@ -9,7 +9,7 @@ public sealed class BoxCollider : Component
     public Vector2 Offset { get; init; }
 
     /// <summary>
-    /// The area that takes presses, where it differs from <see cref="Size"/>: food is easy to pick up
+    /// The area around the object that takes presses, where it differs from the collider's own: food is easy to pick up
     /// anywhere on its picture, yet slim enough to be carried between two stations.
     /// </summary>
     public Vector2? GripSize { get; init; }
@@ -19,7 +19,7 @@ public sealed class BoxCollider : Component
 
     public Box Bounds => new Box(Offset, Size).Transformed(Owner.ToWorld);
 
-    public Box Grip => new Box(Offset, GripSize ?? Size).Transformed(Owner.ToWorld);
+    public Box Grip => GripSize is { } grip ? new Box(Vector2.Zero, grip).Transformed(Owner.ToWorld) : Bounds;
 
     /// <summary>Whether the collider can be pressed or touched right now.</summary>
     public bool IsOn => Enabled && Owner.IsActiveInScene && !IsDestroyed;

@@ -17,8 +17,13 @@ public sealed class CharacterMove : Component, IUpdatable
 
     public void Update()
     {
-        foreach (var visit in visits.Where(visit => visit.isOk))
+        foreach (var visit in visits)
         {
+            if (!visit.isOk)
+            {
+                continue;
+            }
+
             var bar = Scene[visit.Seat.PatienceBar].Sprite;
             if (bar.ClipWidth > 1)
             {

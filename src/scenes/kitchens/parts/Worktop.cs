@@ -47,9 +47,9 @@ internal sealed class Worktop(Cast cast, KitchenLayout layout, ShopPanel shop)
         AddTrigger(Furniture("RotiPlate", Own("roti-plate"), layout.RotiPlate, drop: 4), cast.RotiPlate, SmallTrigger);
     }
 
-    private static SceneObject Carriable(SceneObject item, Vector2 size, Vector2 grip)
+    private static SceneObject Carriable(SceneObject item, Vector2 size, Vector2 grip, Vector2 offset = default)
     {
-        item.Add(new BoxCollider { Size = size, GripSize = grip, Enabled = false });
+        item.Add(new BoxCollider { Size = size, GripSize = grip, Offset = offset, Enabled = false });
         item.Add(new KinematicBody());
         return item;
     }
@@ -90,8 +90,8 @@ internal sealed class Worktop(Cast cast, KitchenLayout layout, ShopPanel shop)
     }
 
     /// <summary>An item under a parent that puts its home point, a local position, on the wanted place.</summary>
-    private SceneObject Homed(string name, string picture, Vector2 place, Vector2 home, int order) =>
-        Carriable(Scene.Create($"{name} home", place - home).CreateChild(name, home).At(order).Showing(picture), FoodSize, FoodGrip);
+    private SceneObject Homed(string name, string picture, Vector2 place, Vector2 home, int order, Vector2 colliderOffset = default) =>
+        Carriable(Scene.Create($"{name} home", place - home).CreateChild(name, home).At(order).Showing(picture), FoodSize, FoodGrip, colliderOffset);
 
     private void AddStove(Stove stove)
     {
@@ -123,7 +123,9 @@ internal sealed class Worktop(Cast cast, KitchenLayout layout, ShopPanel shop)
         AddTrigger(mat, cast.Slots[slot.Number - 1], SmallTrigger, on: slot.Upgrade is null);
         mat.Picture("kitchen/shadow").Named(slot.BunMarker).Hidden();
         mat.Picture("kitchen/shadow").Named(slot.RotiMarker).Hidden();
-        Homed(slot.KebabDish, Kebab.Plain.DishPicture, place + Pixels(0, 4), KitchenSpots.KebabDishHome, KitchenOrder.Dish).Hidden();
+
+        // A filled dish gets a tall collider. It hangs down, or it would brush other customers' icons on its way up.
+        Homed(slot.KebabDish, Kebab.Plain.DishPicture, place + Pixels(0, 4), KitchenSpots.KebabDishHome, KitchenOrder.Dish, new Vector2(0, -0.375f)).Hidden();
         AddPadlock(slot.Upgrade, place);
     }
 
@@ -135,7 +137,7 @@ internal sealed class Worktop(Cast cast, KitchenLayout layout, ShopPanel shop)
 
         // The whole machine takes the press, not only its small button.
         button.Add(new BoxCollider { Size = body.Sprite.Size, Offset = -button.LocalPosition, Enabled = false });
-        button.Add(new Button(press) { SendsOnPress = true, Sound = Scene.Click() });
+        button.Add(new Button(press) { SendsOnPress = true, Sound = Scene.Click(), Enabled = machine == DrinkMachine.Cold });
         body.CreateChild(machine.Stream, Pixels(0, 2)).At(KitchenOrder.Air).Add(new ParticleSystem(stream));
 
         var template = Scene.Group(machine.Template, KitchenOrder.Cup, KitchenScene.OffStage).Showing($"food/{cup}");
