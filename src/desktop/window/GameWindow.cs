@@ -8,6 +8,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 {
     private const int RateOfSilentDisplay = 60;
     private const int IconSide = 128;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly PictureRasteriser rasteriser = new();
     private readonly FramePacer pacer = new();
@@ -28,7 +29,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         icon = Task.Run(() => rasteriser.Rasterise(new PictureRequest(assets.Picture("ui/app-icon"), Vector2.One), IconSide));
         Task.Run(() => TextRasteriser.Rasterise(new TextRequest("0", new TextStyle(9, Colour.White) { OutlineWidth = 1 }, Detail: 1, Coats.Both), Screen.PixelsPerUnit).Dispose());
         Hush.During(StartVideo);
-        window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN));
+        window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, 1280, 720, Flags));
         surface = new WindowSurface(window, rasteriser, log);
         SDL_SetWindowMinimumSize(window, 320, 180);
         TargetFrameRate = RefreshRate;

@@ -56,11 +56,6 @@ public sealed class CounterServices(LevelController level)
 
     internal void BakePizza(SceneObject pizza) => level.After(level.Traits.BakingTime, () => Pizza_Baked1(pizza));
 
-    /// <summary>Rotis and pizzas never burn in play: nothing calls this or <see cref="Pizza_Black1"/>.</summary>
-    internal void Roti_Black1() => BurnUnlessPicked(Slot.One.Roti, State.RotiPicked);
-
-    internal void Pizza_Black1() => BurnUnlessPicked(Names.Pizza, State.PizzaPicked);
-
     private static void Roti_Baked(SceneObject roti) => roti.MakeDraggable<patti_Drag2>();
 
     private void Pizza_Baked1(SceneObject pizza)
@@ -72,16 +67,6 @@ public sealed class CounterServices(LevelController level)
         Scene[Names.OvenLight].Sprite.Hide();
         Scene.SetOvenDoor(open: true);
         level.Tutorial.Show(Hint.ServePizza);
-    }
-
-    private void BurnUnlessPicked(string name, bool picked)
-    {
-        var food = Scene.Find(name);
-        level.Log.Debug(food is null ? $" {name} does NOT  exist " : $" {name} exist ");
-        if (food is not null && !picked)
-        {
-            (food.Sprite.Colour, food.Tag) = (Colour.Grey(0.05f), Tags.Burnt);
-        }
     }
 
     private void AddDragPatti()

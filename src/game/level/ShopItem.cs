@@ -9,10 +9,20 @@ public sealed record ShopItem(string Button, string PriceTag, string Picture, in
 {
     public static readonly ShopItem BurgerUnlock = new("BurgerPannel", "BrugerCoin", "Restaurent1/burger1", 100, 1, Upgrade.BunDispenser);
     public static readonly ShopItem PizzaUnlock = new("PizzaPannel", "PizzaCoin", "Restaurent1/pizza1", 120, 1, Upgrade.Pizza);
-    public static readonly ShopItem PannelPlate = new("PlatePannel", "PlateCoin", "Restaurent1/PannelPlate", 50, 1, Upgrade.PlateSlot2, Upgrade.PlateSlot3) { Rests = true, PurchaseLine = " Plate Unlock" };
+    public static readonly ShopItem PannelPlate = new("PlatePannel", "PlateCoin", "Restaurent1/PannelPlate", 50, 1, Upgrade.PlateSlot2, Upgrade.PlateSlot3)
+    {
+        Rests = true,
+        PurchaseLine = " Plate Unlock",
+    };
+
     public static readonly ShopItem PannelStove = new("StovePannel", "StoveCoin", "Restaurent1/PannelStove", 120, 1, Upgrade.Stove2, Upgrade.Stove3) { Rests = true };
     public static readonly ShopItem PannelCoffee = new("CoffeePannel", "CoffeCoin", "Restaurent1/PannelCoffee", 130, 2, Upgrade.CoffeeMachine) { Rests = true };
-    public static readonly ShopItem ColddrinkUnlock = new("ColddrinkPannel", "ColddrinkCoin", "Restaurent1/cold", 140, 2, Upgrade.ColdDrinkMachine) { Rests = true, PurchaseLine = " Colddrink unlocked" };
+    public static readonly ShopItem ColddrinkUnlock = new("ColddrinkPannel", "ColddrinkCoin", "Restaurent1/cold", 140, 2, Upgrade.ColdDrinkMachine)
+    {
+        Rests = true,
+        PurchaseLine = " Colddrink unlocked",
+    };
+
     public static readonly ShopItem FishUnlock = new("FishPanel", "FishCoin", "Restaurent1/fish2s", 100, 2, Upgrade.FishKebab);
     public static readonly ShopItem VegUnlock = new("VegPanel", "CoinPrice", "Restaurent1/kabaab2", 90, 2, Upgrade.VegKebab);
 

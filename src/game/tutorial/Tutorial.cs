@@ -7,8 +7,6 @@ public sealed class Tutorial(Scene scene, Restaurant restaurant)
 
     public Arrow? ArrowOf(Hint hint) => Arrow.Of(restaurant, hint);
 
-    public bool IsPending(Hint hint) => Pending(hint) is not null;
-
     public void Show(Hint hint)
     {
         if (Pending(hint) is not { } arrow || scene.Find(arrow.ObjectName) is not { } item)

@@ -115,7 +115,8 @@ public sealed class SceneObject
     /// <summary>The object's button, which it must have.</summary>
     public Button Button => Get<Button>();
 
-    internal Matrix3x2 ToParent => Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateTranslation(LocalPosition);
+    internal Matrix3x2 ToParent =>
+        Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateTranslation(LocalPosition);
 
     internal Matrix3x2 ToWorld => toWorld ??= Parent is null ? ToParent : ToParent * Parent.ToWorld;
 
