@@ -120,7 +120,7 @@ public class CookingTests
 
         input.Press(game["roti"].Position);
         input.Release(slot);
-        game.Frames(2).Drag(slot, slot + new Vector2(0, 3));
+        game.Frames(2).Drag(slot, slot + new Vector2(0, 3)).Click(slot);
 
         Assert.InRange(Vector2.Distance(game["roti1"].Position, slot), 0, 0.1f);
     }

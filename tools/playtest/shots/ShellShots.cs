@@ -1,4 +1,5 @@
 using Orvanta;
+using SixSeats.Desktop;
 
 namespace SixSeats.Playtest;
 
@@ -18,7 +19,7 @@ public static class ShellShots
         yield return ("menu", game.Wait(1));
         yield return ("exit-dialog", game.TapBackKey().Wait(1));
 
-        SixSeatsGame.ShowNotice(game.Click("ExitX").Wait(1).Engine, "Your saved game could not be read, so this one starts afresh.\nThe old file has been kept next to the new one, in case you\nwould like to have it mended.");
+        SixSeatsGame.ShowNotice(game.Click("ExitX").Wait(1).Engine, SaveFile.Unreadable);
         yield return ("notice", game.Wait(0.1f));
         yield return ("loading", game.Click("NoticeClose").Click("Play").Wait(1.7f));
         yield return ("map-locked", game.Wait(3));
