@@ -77,22 +77,40 @@ public class CustomerTests
 
     [Theory]
     [MemberData(nameof(Restaurants))]
-    public void A_dish_handed_over_while_the_bubble_closes_is_lost_like_the_rest(Restaurant restaurant)
+    public void A_dish_that_cannot_complete_the_order_while_the_bubble_closes_stays_with_the_player(Restaurant restaurant)
     {
-        var game = Ordering(restaurant, 8, order => order.Contains(Dish.FishKebab));
+        var game = Ordering(restaurant, 8, order => order.Count >= 2 && order.Contains(Dish.FishKebab));
         var fish = game.Make(Dish.FishKebab);
         HandOverLate(game, fish);
-        Assert.Equal(SceneObject.Untagged, fish.Tag);
+        Assert.Equal(("fish1", 0), (fish.Tag, game.State.SuccessCharacter));
 
         game.WaitUntil(() => game["PopUp1"].LocalScale == Vector2.One).Frames(1);
         Assert.All(game.Icons(Seat.One), icon => Assert.Equal((Orders.IconScale, true), (icon.LocalScale, icon.Collider.Enabled)));
-        foreach (var dish in game.Order(Seat.One))
+        game.Serve(fish, Seat.One);
+        foreach (var dish in game.Order(Seat.One).Where(dish => dish != Dish.FishKebab))
         {
             Assert.False(game["coin1"].Sprite.IsShown);
             game.Serve(game.Make(dish), Seat.One);
         }
 
         Assert.True(game["coin1"].Sprite.IsShown);
+    }
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void The_last_dish_of_a_partly_served_order_handed_over_while_the_bubble_closes_completes_it(Restaurant restaurant)
+    {
+        var game = Ordering(restaurant, 8, order => order.Count >= 2);
+        var order = game.Order(Seat.One);
+        foreach (var dish in order[..^1])
+        {
+            game.Serve(game.Make(dish), Seat.One);
+        }
+
+        var last = game.Make(order[^1]);
+        HandOverLate(game, last);
+        Assert.Equal((1, 0, true), (game.State.SuccessCharacter, game.State.FailCharacter, game["coin1"].CanBePressed()));
+        Assert.Equal(Walks.Entrance, game.Wait(30)["Character1"].Position);
     }
 
     [Theory]

@@ -52,6 +52,12 @@ public abstract class CustomerMover(Restaurant restaurant, Seat seat) : GameComp
     public virtual void CharacterMove11() =>
         Owner.WalkIn(Positions[seat], seconds: 6).Then(this, () => Bubble.ScaleTo(Vector2.One, BubbleOpenTime).Then(this, Arrive));
 
+    /// <summary>
+    /// Whether an icon may take one more dish. While the bubble closes only the dish that completes the order is taken,
+    /// since anything less would be thrown away with the rest when the customer walks out.
+    /// </summary>
+    public bool StillTakes(int delivered) => isOk || delivered + 1 == seat.OrderSize(State);
+
     /// <summary>The last dish of the order has been handed over.</summary>
     public void After_Pop_Collide()
     {
@@ -73,7 +79,6 @@ public abstract class CustomerMover(Restaurant restaurant, Seat seat) : GameComp
     /// <summary>The start of leaving, served or not.</summary>
     public void CharacterMoveOut1()
     {
-        seat.Delivered(State) = 0;
         Tutorial.Hide(Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink);
         if (restaurant == Restaurant.One)
         {
@@ -168,7 +173,7 @@ public abstract class CustomerMover(Restaurant restaurant, Seat seat) : GameComp
 
     private void WalkOut()
     {
-        // What was handed over while the bubble closed is lost like the rest.
+        // An order left unfinished is wanted whole when the customer comes back.
         seat.Delivered(State) = 0;
         foreach (var icon in icons)
         {

@@ -8,7 +8,9 @@ public abstract class OrderIcon(Seat seat) : GameComponent, ITriggerHandler
 
     public void OnEnter(SceneObject item)
     {
-        if (item.Tag != Owner.Tag || Dish.Tagged(item.Tag) is not { } dish)
+        ref var delivered = ref seat.Delivered(State);
+        var customer = Scene[seat.Customer].Get<CustomerMover>();
+        if (item.Tag != Owner.Tag || Dish.Tagged(item.Tag) is not { } dish || !customer.StillTakes(delivered))
         {
             return;
         }
@@ -19,12 +21,11 @@ public abstract class OrderIcon(Seat seat) : GameComponent, ITriggerHandler
         Owner.Collider.Enabled = false;
         Take(item, dish);
 
-        ref var delivered = ref seat.Delivered(State);
         Log.Debug($" item Collider Counter =  {++delivered}");
         if (delivered == seat.OrderSize(State))
         {
             delivered = 0;
-            Scene[seat.Customer].Get<CustomerMover>().After_Pop_Collide();
+            customer.After_Pop_Collide();
         }
     }
 
