@@ -53,6 +53,27 @@ public class CookingTests
     }
 
     [Fact]
+    public void Burnt_food_takes_its_smoke_along_into_the_bin()
+    {
+        var game = Equipped(Restaurant.One);
+        var kebab = game.Drag("kabab", onto: "stove1").Wait(8.2f)["kabab1"];
+        var smoke = Assert.Single(game.Scene.Objects, item => item.Name == "smoke" && item.Get<ParticleSystem>().IsPlaying);
+        var (home, rise) = (smoke.Position, smoke.Position - kebab.Position);
+
+        game.Engine.Input.Press(kebab.OnScreen());
+        game.Frames(2).Engine.Input.Move(Vector2.Lerp(kebab.OnScreen(), game["Basket"].OnScreen(), 0.5f));
+        game.Frames(2);
+        Assert.Equal(kebab.Position + rise, smoke.Position);
+        game.Engine.Input.Release(game["Basket"].OnScreen());
+
+        game.Frames(2);
+        Assert.Equal((kebab.Position + rise, false), (smoke.Position, smoke.Get<ParticleSystem>().IsPlaying));
+        Assert.True(game["Basket"].Collider.Bounds.Contains(kebab.Position));
+        game.Wait(3);
+        Assert.Equal(home, smoke.Position);
+    }
+
+    [Fact]
     public void An_old_burn_timer_leaves_new_raw_food_alone()
     {
         var game = Equipped(Restaurant.One);
