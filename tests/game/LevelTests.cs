@@ -22,6 +22,19 @@ public class LevelTests
         Assert.Single(game["kabab"].Components.OfType<patti_Drag1>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_second_restaurant_logs_its_second_stoves_colour_as_the_scene_built_it(bool owned)
+    {
+        var save = owned ? new MemoryStore().Owning(Restaurant.Two, Upgrade.Stove2) : new MemoryStore();
+        var game = Play.Intro(Restaurant.Two, 1, save);
+        var lines = game.Device.DebugLines;
+        var start = lines.IndexOf("2nd scene");
+        Assert.Equal("1 1 1 0", string.Join(' ', lines.Skip(start + 1).Take(4)));
+        Assert.Equal(owned, game["stove2"].Sprite.IsShown);
+    }
+
     [Fact]
     public void A_shop_opened_before_the_intro_card_has_grown_does_not_start_the_timer()
     {

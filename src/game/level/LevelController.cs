@@ -124,6 +124,11 @@ public abstract class LevelController : Component, IUpdatable
     {
     }
 
+    /// <summary>Runs at level start once the finished arrows are cleared, while the kitchen still looks as the scene built it.</summary>
+    protected virtual void BeforeOpeningKitchen()
+    {
+    }
+
     protected virtual void LogStart() => Log.Debug($"name is{Scene[Slot.One.BunMarker].Sprite.Picture.Name}");
 
     protected override void OnStart()
@@ -145,6 +150,7 @@ public abstract class LevelController : Component, IUpdatable
             Tutorial.Clear(hint);
         }
 
+        BeforeOpeningKitchen();
         Outfitter.OpenKitchen();
         Update();
     }

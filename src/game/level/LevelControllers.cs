@@ -44,7 +44,10 @@ public sealed class Burger2() : LevelController(Restaurant.Two, new() { PointsFr
             Scene[last.IntroCard(Restaurant)].LocalPosition = Vector2.Zero;
             Log.Debug("10th level");
         }
+    }
 
+    protected override void BeforeOpeningKitchen()
+    {
         var (red, green, blue, alpha) = Scene[Hob.Two.Name].Sprite.Colour;
         Array.ForEach([red, green, blue, alpha], part => Log.Debug($"{part}"));
     }
