@@ -78,6 +78,10 @@ public class ShopTests
         {
             game.Buy(upgrade).Click("CloseShop").Wait(0.4f);
             Assert.False(game[upgrade.Padlock()].Sprite.IsShown || game[upgrade.Padlock()].CanBePressed());
+            if (Hob.In(restaurant).FirstOrDefault(hob => hob.Upgrade == upgrade) is { } stove)
+            {
+                Assert.True(game[stove.Flames].Get<ParticleSystem>().IsPlaying, $"{stove.Name} is lit as soon as it is bought");
+            }
         }
 
         var bought = Kitchen(game);
