@@ -55,11 +55,10 @@ public sealed class AdManager : Component
     /// <summary>Whether the service has reported that it has started.</summary>
     public bool isAdInit { get; private set; }
 
+    // Written only by the spare analytics start; it stays here because an extension has nowhere to keep it.
     public bool IsAnalyticsInitialized { get; internal set; }
 
     // The identifiers in use: those for this build's kind of phone.
-    public string appID => Settings.android_AppID;
-
     public string appOpenID => Settings.Android_appOpenID;
 
     public IReadOnlyList<string> arrayOfBannerID => Settings.Android_arrayOfBannerID;
@@ -72,26 +71,12 @@ public sealed class AdManager : Component
 
     public IReadOnlyList<string> arrayOfRewardedVideoID => Settings.Android_arrayOfRewardedVideoID;
 
-    public bool isBannerCoroutineRunning => banners[BannerAdType.BANNER].IsRunning;
+    /// <summary>The loaders, for the spare extras that report on them.</summary>
+    internal AdLoader<BannerObject> BannersOf(BannerAdType type) => banners[type];
 
-    public bool isBanner_1CoroutineRunning => banners[BannerAdType.BANNER_1].IsRunning;
+    internal AdLoader<InterstitialObject> Interstitials => interstitials;
 
-    public bool isBannerMediumCoroutineRunning => banners[BannerAdType.MEDIUM_RECTANGLE].IsRunning;
-
-    public bool isInterstitialCoroutineRunning => interstitials.IsRunning;
-
-    public bool isRewardedCoroutineRunning => rewardedVideos.IsRunning;
-
-    public IReadOnlyList<BannerObject> arrayOfBanners => banners[BannerAdType.BANNER].Ads;
-
-    public IReadOnlyList<BannerObject> arrayOfBanners_1 => banners[BannerAdType.BANNER_1].Ads;
-
-    public IReadOnlyList<BannerObject> arrayOfMediumBanner => banners[BannerAdType.MEDIUM_RECTANGLE].Ads;
-
-    /// <summary>The interstitials that have been loaded and not yet shown.</summary>
-    public IReadOnlyList<InterstitialObject> arrayOfInititials => interstitials.Ads;
-
-    internal List<RewardedVideoObject> arrayOfRewardedVideo => rewardedVideos.Ads;
+    internal AdLoader<RewardedVideoObject> RewardedVideos => rewardedVideos;
 
     internal AdLog AdLog => field ??= new AdLog(Log, Settings.IS_DEBUG_ALLOWED);
 

@@ -3,6 +3,33 @@ namespace Orvanta;
 /// <summary>What the ad manager offers beyond what any scene asks of it.</summary>
 public static class AdManagerExtras
 {
+    /// <summary>What the manager can tell of its identifiers and loaders. Nothing in the game asks.</summary>
+    extension(AdManager manager)
+    {
+        public string appID => manager.Settings.android_AppID;
+
+        public bool isBannerCoroutineRunning => manager.BannersOf(BannerAdType.BANNER).IsRunning;
+
+        public bool isBanner_1CoroutineRunning => manager.BannersOf(BannerAdType.BANNER_1).IsRunning;
+
+        public bool isBannerMediumCoroutineRunning => manager.BannersOf(BannerAdType.MEDIUM_RECTANGLE).IsRunning;
+
+        public bool isInterstitialCoroutineRunning => manager.Interstitials.IsRunning;
+
+        public bool isRewardedCoroutineRunning => manager.RewardedVideos.IsRunning;
+
+        public IReadOnlyList<BannerObject> arrayOfBanners => manager.BannersOf(BannerAdType.BANNER).Ads;
+
+        public IReadOnlyList<BannerObject> arrayOfBanners_1 => manager.BannersOf(BannerAdType.BANNER_1).Ads;
+
+        public IReadOnlyList<BannerObject> arrayOfMediumBanner => manager.BannersOf(BannerAdType.MEDIUM_RECTANGLE).Ads;
+
+        /// <summary>The interstitials that have been loaded and not yet shown.</summary>
+        public IReadOnlyList<InterstitialObject> arrayOfInititials => manager.Interstitials.Ads;
+
+        internal List<RewardedVideoObject> arrayOfRewardedVideo => manager.RewardedVideos.Ads;
+    }
+
     /// <summary>Shows a loaded rewarded ad, and runs <paramref name="rc"/> once the reward has been earned.</summary>
     public static void ShowRewardBasedVideo(this AdManager manager, Action rc)
     {

@@ -58,7 +58,7 @@ public abstract class OrderIcon(Seat seat) : GameComponent, ITriggerHandler
         }
         else if (item.Name == "coffee12")
         {
-            // A second cup that a scene may hold; it comes from the cold-drink machine and leaves the icon standing.
+            // No machine pours a "coffee12"; it stays served like the cold drink in case a scene adds a second cup by that name.
             item.Destroy();
             State.CoffeButton2 = true;
         }

@@ -12,6 +12,7 @@ public abstract class DragHandler : GameComponent, IPressHandler
     private Vector2 position;
     private int sortingOrder;
 
+    // Nothing in the game sets the three hooks; they stay so that a scene can watch a drag without a handler of its own.
     public Action? ActionDownEvent { get; set; }
 
     /// <summary>Raised only by the object named "scroller".</summary>
@@ -34,6 +35,8 @@ public abstract class DragHandler : GameComponent, IPressHandler
     public void OnDrag(Vector2 point)
     {
         Owner.Position = point + offset;
+
+        // No scene has a "scroller" yet; the rail stays so that a strip given that name scrolls without a handler of its own.
         if (Owner.Name == "scroller")
         {
             Owner.Position = new Vector2(3.66f, Math.Clamp(Owner.Position.Y, -13.1f, 4.02f));

@@ -84,9 +84,9 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
     private void MakeRotiDish(SceneObject source)
     {
         Log.Debug($"Collide Roti and Plate {slot.Number} ");
-        Temp = source.CopyAs("Roti", slot.Roti, Dish.Roti.Tag, Spots[slot].Roti ?? Owner.LocalPosition);
-        Temp.SortingOrder = RotiOrder;
-        Scene[slot.Plate].SetParent(Temp);
+        var roti = source.CopyAs("Roti", slot.Roti, Dish.Roti.Tag, Spots[slot].Roti ?? Owner.LocalPosition);
+        roti.SortingOrder = RotiOrder;
+        Scene[slot.Plate].SetParent(roti);
         Scene[slot.RotiMarker].Sprite.Show();
         source.LocalPosition = Spots[slot].RotiHome;
         if (slot == Slot.One)
@@ -104,7 +104,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
             Log.Debug(" roti Already has a Drag ");
         }
 
-        slot.ReadyRoti(Level)(Temp);
+        slot.ReadyRoti(Level)(roti);
     }
 
     private void PutDownPlate(SceneObject source)
@@ -115,8 +115,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
         source.SortingOrder = Items.RestingOrder;
         if (Scene.Find(slot.Plate) is null)
         {
-            Temp = source.CopyAs("Plate", slot.Plate, Tags.Plate, Spots[slot].Plate);
-            Temp.Collider.Destroy();
+            source.CopyAs("Plate", slot.Plate, Tags.Plate, Spots[slot].Plate).Collider.Destroy();
         }
 
         source.LocalPosition = KitchenSpots.PlateHome;

@@ -3,9 +3,6 @@ namespace SixSeats.Game;
 /// <summary>A place in the kitchen that takes an item the moment it is dragged into its trigger.</summary>
 public abstract class Station(Restaurant restaurant) : GameComponent, ITriggerHandler
 {
-    /// <summary>The last copy that the station made.</summary>
-    public SceneObject? Temp { get; protected set; }
-
     protected Restaurant Restaurant => restaurant;
 
     protected KitchenSpots Spots => KitchenSpots.Of(restaurant);
@@ -17,10 +14,10 @@ public abstract class Station(Restaurant restaurant) : GameComponent, ITriggerHa
     {
         source.Find<patti_Drag1>()?.Destroy();
         source.Collider.Enabled = false;
-        Temp = source.CopyAs(title, name, dish.Tag, Owner.LocalPosition);
+        var copy = source.CopyAs(title, name, dish.Tag, Owner.LocalPosition);
 
         // No release follows, so put it back here.
         source.LocalPosition = home;
-        return Temp;
+        return copy;
     }
 }

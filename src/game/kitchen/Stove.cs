@@ -5,6 +5,9 @@ public abstract class Stove(Restaurant restaurant, Hob hob) : Station(restaurant
 {
     public Hob Hob => hob;
 
+    /// <summary>The food last put on the stove, which its smoke and steam rise from.</summary>
+    public SceneObject? Temp { get; private set; }
+
     protected virtual Vector2 PattySpot => Pan;
 
     protected virtual Vector2 KebabSpot => Pan;
