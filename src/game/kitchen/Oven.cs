@@ -23,11 +23,3 @@ public abstract class Oven(Restaurant restaurant) : Station(restaurant)
         Level.After_Pizza_Drag1(pizza);
     }
 }
-
-public sealed class OvenCollider() : Oven(Restaurant.One);
-
-public sealed class Oven2Collider() : Oven(Restaurant.Two);
-
-public sealed class Oven3Collider() : Oven(Restaurant.Three);
-
-public sealed class OvenCollider4() : Oven(Restaurant.Four);

@@ -22,11 +22,3 @@ public abstract class RotiPlate(Restaurant restaurant) : Station(restaurant)
         Level.After_Roti_Drag1(roti);
     }
 }
-
-public sealed class RotiPlateCollider() : RotiPlate(Restaurant.One);
-
-public sealed class RotiPlate2Collider() : RotiPlate(Restaurant.Two);
-
-public sealed class RotiPlate3Collider() : RotiPlate(Restaurant.Three);
-
-public sealed class RotiPlate4Collider() : RotiPlate(Restaurant.Four);

@@ -1,5 +1,3 @@
-using Orvanta;
-
 namespace SixSeats.Shell;
 
 /// <summary>A screen that fills a bar by a fixed step each frame, however long frames last, and then loads the next scene.</summary>
@@ -25,20 +23,3 @@ public abstract class BarScreen(Slider slider, float step, string nextScene) : S
         Engine.LoadScene(nextScene);
     }
 }
-
-/// <summary>The splash screen, during which the app-open ad appears.</summary>
-public sealed class Loading1(Slider slider) : BarScreen(slider, 0.001f, SceneNames.MainMenu)
-{
-    private const float AppOpenDelay = 7;
-
-    protected override void Open()
-    {
-        AdManager.instance?.LoadAppOpenAd();
-        After(AppOpenDelay, showAppOpen);
-    }
-
-    private static void showAppOpen() => AdManager.instance?.ShowAppOpenAd();
-}
-
-/// <summary>The loading screen between the main menu and the map.</summary>
-public sealed class Loading(Slider slider) : BarScreen(slider, 0.006f, SceneNames.Map);
