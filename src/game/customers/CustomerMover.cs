@@ -17,10 +17,12 @@ public enum CustomerPart
 /// Drives one seat's customer through a level: in, order, wait, and out again. A served customer leaves a coin
 /// and stays away; one who ran out of patience comes back later for the same order.
 /// </summary>
-public abstract class CustomerMover(Restaurant restaurant, Seat seat) : GameComponent, IUpdatable
+public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
 {
     private const float BubbleOpenTime = 0.5f;
     private const int WaitingOrderLift = 5;
+
+    protected static readonly Hint[] LeavingArrows = [Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink];
 
     private readonly List<SceneObject> icons = [];
 
@@ -41,6 +43,9 @@ public abstract class CustomerMover(Restaurant restaurant, Seat seat) : GameComp
     public SeatPositions Positions { get; set; } = SeatPositions.Default;
 
     protected virtual float BubbleCloseTime => 0.5f;
+
+    /// <summary>The arrows that go when a customer leaves, served or not.</summary>
+    protected virtual Hint[] ArrowsHiddenOnLeaving => LeavingArrows;
 
     protected virtual float IconResetTime => 0.1f;
 
@@ -79,11 +84,7 @@ public abstract class CustomerMover(Restaurant restaurant, Seat seat) : GameComp
     /// <summary>The start of leaving, served or not.</summary>
     public void CharacterMoveOut1()
     {
-        Tutorial.Hide(Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink);
-        if (restaurant == Restaurant.One)
-        {
-            Tutorial.Hide(Hint.ServeKebab);
-        }
+        Tutorial.Hide(ArrowsHiddenOnLeaving);
 
         SortOrderDown();
         Bubble.ScaleTo(Vector2.Zero, BubbleCloseTime).Then(this, WalkOut);
@@ -229,7 +230,7 @@ public abstract class CustomerMover(Restaurant restaurant, Seat seat) : GameComp
 }
 
 /// <summary>A mover together with the script of its order icons.</summary>
-public abstract class CustomerMover<TIcon>(Restaurant restaurant, Seat seat) : CustomerMover(restaurant, seat)
+public abstract class CustomerMover<TIcon>(Seat seat) : CustomerMover(seat)
     where TIcon : OrderIcon, new()
 {
     protected sealed override OrderIcon NewIconScript() => new TIcon();

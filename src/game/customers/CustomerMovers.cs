@@ -2,30 +2,39 @@ namespace SixSeats.Game;
 
 // The twenty-four customer movers. Each says only how it differs from CustomerMover; its delays and voice are its Seat's.
 
-public sealed class CharacterMove1() : CustomerMover<PopCollider1>(Restaurant.One, Seat.One)
+/// <summary>A customer of the first restaurant, whose leaving also takes away the arrow to serve a kebab.</summary>
+public abstract class FirstRestaurantMover<TIcon>(Seat seat) : CustomerMover<TIcon>(seat)
+    where TIcon : OrderIcon, new()
+{
+    private static readonly Hint[] Arrows = [.. LeavingArrows, Hint.ServeKebab];
+
+    protected override Hint[] ArrowsHiddenOnLeaving => Arrows;
+}
+
+public sealed class CharacterMove1() : FirstRestaurantMover<PopCollider1>(Seat.One)
 {
     protected override int HighestKind(LevelPlan plan, int orderSize) => (plan.Number, orderSize) is (6, 1) ? 5 : plan.HighestKind;
 }
 
-public sealed class CharacterMove2() : CustomerMover<PopCollider2>(Restaurant.One, Seat.Two);
+public sealed class CharacterMove2() : FirstRestaurantMover<PopCollider2>(Seat.Two);
 
-public sealed class CharacterMove3() : CustomerMover<PopCollider3>(Restaurant.One, Seat.Three);
+public sealed class CharacterMove3() : FirstRestaurantMover<PopCollider3>(Seat.Three);
 
-public sealed class CharacterMove4() : CustomerMover<PopCollider4>(Restaurant.One, Seat.Four);
+public sealed class CharacterMove4() : FirstRestaurantMover<PopCollider4>(Seat.Four);
 
-public sealed class CharacterMove5() : CustomerMover<PopCollider5>(Restaurant.One, Seat.Five)
+public sealed class CharacterMove5() : FirstRestaurantMover<PopCollider5>(Seat.Five)
 {
     protected override float BubbleCloseTime => 0;
 
     protected override float IconResetTime => 0;
 }
 
-public sealed class CharacterMove6() : CustomerMover<PopCollider6>(Restaurant.One, Seat.Six)
+public sealed class CharacterMove6() : FirstRestaurantMover<PopCollider6>(Seat.Six)
 {
     protected override bool TakesCommonSize(int place, int orderSize) => (place, orderSize) is not (1, 2);
 }
 
-public sealed class Character2Move1() : CustomerMover<Pop2Collider1>(Restaurant.Two, Seat.One)
+public sealed class Character2Move1() : CustomerMover<Pop2Collider1>(Seat.One)
 {
     protected override void OnStart()
     {
@@ -52,19 +61,19 @@ public sealed class Character2Move1() : CustomerMover<Pop2Collider1>(Restaurant.
     }
 }
 
-public sealed class Character2Move2() : CustomerMover<Pop2Collider2>(Restaurant.Two, Seat.Two);
+public sealed class Character2Move2() : CustomerMover<Pop2Collider2>(Seat.Two);
 
-public sealed class Character2Move3() : CustomerMover<Pop2Collider3>(Restaurant.Two, Seat.Three);
+public sealed class Character2Move3() : CustomerMover<Pop2Collider3>(Seat.Three);
 
-public sealed class Character2Move4() : CustomerMover<Pop2Collider4>(Restaurant.Two, Seat.Four);
+public sealed class Character2Move4() : CustomerMover<Pop2Collider4>(Seat.Four);
 
-public sealed class Character2Move5() : CustomerMover<Pop2Collider5>(Restaurant.Two, Seat.Five);
+public sealed class Character2Move5() : CustomerMover<Pop2Collider5>(Seat.Five);
 
-public sealed class Character2Move6() : CustomerMover<Pop2Collider6>(Restaurant.Two, Seat.Six);
+public sealed class Character2Move6() : CustomerMover<Pop2Collider6>(Seat.Six);
 
-public sealed class Character3Move1() : CustomerMover<Pop3Collider1>(Restaurant.Three, Seat.One);
+public sealed class Character3Move1() : CustomerMover<Pop3Collider1>(Seat.One);
 
-public sealed class Character3Move2() : CustomerMover<Pop3Collider2>(Restaurant.Three, Seat.Two)
+public sealed class Character3Move2() : CustomerMover<Pop3Collider2>(Seat.Two)
 {
     public override void CharacterMove11()
     {
@@ -75,25 +84,25 @@ public sealed class Character3Move2() : CustomerMover<Pop3Collider2>(Restaurant.
     protected override bool TakesCommonSize(int place, int orderSize) => (place, orderSize) is not (2, 3);
 }
 
-public sealed class Character3Move3() : CustomerMover<Pop3Collider3>(Restaurant.Three, Seat.Three);
+public sealed class Character3Move3() : CustomerMover<Pop3Collider3>(Seat.Three);
 
-public sealed class Character3Move4() : CustomerMover<Pop3Collider4>(Restaurant.Three, Seat.Four);
+public sealed class Character3Move4() : CustomerMover<Pop3Collider4>(Seat.Four);
 
-public sealed class Character3Move5() : CustomerMover<Pop3Collider5>(Restaurant.Three, Seat.Five);
+public sealed class Character3Move5() : CustomerMover<Pop3Collider5>(Seat.Five);
 
-public sealed class Character3Move6() : CustomerMover<Pop3Collider6>(Restaurant.Three, Seat.Six);
+public sealed class Character3Move6() : CustomerMover<Pop3Collider6>(Seat.Six);
 
-public sealed class Character4Move1() : CustomerMover<Pop4Collider1>(Restaurant.Four, Seat.One);
+public sealed class Character4Move1() : CustomerMover<Pop4Collider1>(Seat.One);
 
-public sealed class Character4Move2() : CustomerMover<Pop4Collider2>(Restaurant.Four, Seat.Two);
+public sealed class Character4Move2() : CustomerMover<Pop4Collider2>(Seat.Two);
 
-public sealed class Character4Move3() : CustomerMover<Pop4Collider3>(Restaurant.Four, Seat.Three);
+public sealed class Character4Move3() : CustomerMover<Pop4Collider3>(Seat.Three);
 
-public sealed class Character4Move4() : CustomerMover<Pop4Collider4>(Restaurant.Four, Seat.Four)
+public sealed class Character4Move4() : CustomerMover<Pop4Collider4>(Seat.Four)
 {
     protected override bool TakesCommonSize(int place, int orderSize) => (place, orderSize) is not (2, 3);
 }
 
-public sealed class Character4Move5() : CustomerMover<Pop4Collider5>(Restaurant.Four, Seat.Five);
+public sealed class Character4Move5() : CustomerMover<Pop4Collider5>(Seat.Five);
 
-public sealed class Character4Move6() : CustomerMover<Pop4Collider6>(Restaurant.Four, Seat.Six);
+public sealed class Character4Move6() : CustomerMover<Pop4Collider6>(Seat.Six);

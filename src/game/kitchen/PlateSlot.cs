@@ -12,7 +12,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
     public Slot Slot => slot;
 
     /// <summary>Whether any kebab that is plated here also moves the plain kebab's lesson on to serving.</summary>
-    protected virtual bool AdvancesPlainKebabArrows => slot == Slot.One;
+    protected virtual bool AdvancesPlainKebabArrows => slot.HasLessons;
 
     public override void OnEnter(SceneObject item)
     {
@@ -89,7 +89,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
         Scene[slot.Plate].SetParent(roti);
         Scene[slot.RotiMarker].Sprite.Show();
         source.LocalPosition = Spots[slot].RotiHome;
-        if (slot == Slot.One)
+        if (slot.HasLessons)
         {
             Tutorial.Retire(Hint.Roti);
             Tutorial.Show(Hint.ServeRoti);
@@ -119,7 +119,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
         }
 
         source.LocalPosition = KitchenSpots.PlateHome;
-        if (slot == Slot.One)
+        if (slot.HasLessons)
         {
             Tutorial.Retire(Hint.Plate);
         }

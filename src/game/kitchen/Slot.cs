@@ -6,6 +6,9 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
 {
     public static readonly Slot One = new(1, Hob.One, Upgrade: null)
     {
+        HasLessons = true,
+        BinnedKebabEndsAlarm = true,
+        LogsPlateLowering = true,
         WantsPlate = s => ref s.PlateNew1,
         TakesFilling = s => ref s.BurgerClick1,
         ReadyRoti = level => level.After_Roti_Drag1,
@@ -14,6 +17,8 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
 
     public static readonly Slot Two = new(2, Hob.Two, Game.Upgrade.PlateSlot2)
     {
+        LogsPlateLowering = true,
+        LowersPlateAgain = true,
         WantsPlate = s => ref s.PlateNew2,
         TakesFilling = s => ref s.BurgerClick2,
         ReadyRoti = level => level.After_Roti_Drag12,
@@ -29,6 +34,18 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
     };
 
     public static IReadOnlyList<Slot> All { get; } = [One, Two, Three];
+
+    /// <summary>The tutorial teaches plating here: its plate, roti and kebab arrows lead to this slot.</summary>
+    public bool HasLessons { get; init; }
+
+    /// <summary>Throwing this slot's kebab dish away ends the burn alarm, where the basket lets it.</summary>
+    public bool BinnedKebabEndsAlarm { get; init; }
+
+    /// <summary>A drag that lowers this slot's kebab plate says so in the log.</summary>
+    public bool LogsPlateLowering { get; init; }
+
+    /// <summary>This slot's kebab plate is lowered once more, a second after the drag that lowered it.</summary>
+    public bool LowersPlateAgain { get; init; }
 
     public required Field<bool> WantsPlate { get; init; }
 

@@ -56,12 +56,13 @@ public abstract class WasteBasket(Restaurant restaurant) : Station(restaurant)
     protected virtual void DiscardDish(SceneObject dish, Slot slot)
     {
         Level.ClearSlotDish(dish, slot);
-        if (dish.Name == slot.KebabDish)
+        if (dish.Name != slot.KebabDish)
         {
-            State.KababFish = false;
+            return;
         }
 
-        if (dish.Name == Slot.One.KebabDish)
+        State.KababFish = false;
+        if (slot.BinnedKebabEndsAlarm)
         {
             Log.Debug("k1 khtm");
             Log.Debug($"Collide Fish 1 and Plate 1 {State.KababFish}");

@@ -78,21 +78,21 @@ public sealed class patti_Drag1 : DragHandler
             }
 
             plate.SortingOrder = Items.RestingOrder;
-            if (slot != Slot.Three)
+            if (slot.LogsPlateLowering)
             {
                 Log.Debug("sortinnnnnnnnnnnnnnng");
             }
 
-            if (slot == Slot.Two)
+            if (slot.LowersPlateAgain)
             {
-                StartRoutine(Sortinnng());
+                StartRoutine(Sortinnng(slot));
             }
         }
     }
 
-    private IEnumerable<Wait> Sortinnng()
+    private IEnumerable<Wait> Sortinnng(Slot slot)
     {
         yield return Wait.Seconds(1);
-        OrderFirstChild(Scene.Find(Slot.Two.KebabDish), Items.RestingOrder);
+        OrderFirstChild(Scene.Find(slot.KebabDish), Items.RestingOrder);
     }
 }

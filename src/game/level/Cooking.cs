@@ -16,9 +16,9 @@ internal sealed class Cooking(LevelController level)
 
     public void GrillKebab(Hob hob, SceneObject kebab)
     {
-        if (hob == Hob.One && level.Traits.CooksFirstKebabInRoutine)
+        if (level.Traits.CooksKebabInRoutine(hob))
         {
-            level.StartRoutine(Tryingfn(kebab));
+            level.StartRoutine(Tryingfn(hob, kebab));
         }
         else
         {
@@ -26,10 +26,10 @@ internal sealed class Cooking(LevelController level)
         }
     }
 
-    private IEnumerable<Wait> Tryingfn(SceneObject kebab)
+    private IEnumerable<Wait> Tryingfn(Hob hob, SceneObject kebab)
     {
         yield return Wait.Seconds(CookingTime);
-        Kabab_Baked(Hob.One, kebab);
+        Kabab_Baked(hob, kebab);
     }
 
     private void Patti_Baked(Hob hob, SceneObject patty)
@@ -73,7 +73,7 @@ internal sealed class Cooking(LevelController level)
         if (Burn(food, $"kabab {hob.CopySuffix}", Colour.Grey(0.5f)))
         {
             level.Tutorial.Hide(Kebab.OnStove(food).PlateHint);
-            if (hob != Hob.One || level.Traits.PointsFromFirstStoveToBasket)
+            if (level.Traits.PointsToBasketFrom(hob))
             {
                 level.Tutorial.Show(Hint.Discard);
             }

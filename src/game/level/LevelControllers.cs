@@ -5,7 +5,7 @@ namespace SixSeats.Game;
 public sealed class Burger() : LevelController(Restaurant.One, new()
 {
     PointsAtReadyFood = true,
-    CooksFirstKebabInRoutine = true,
+    CooksKebabInRoutine = hob => hob == Hob.One,
     StoveSprite = hob => $"stove{hob.Number}{hob.Number}",
     TimeUpGaugeHeight = 2.1f,
     LogsPurchases = true,
@@ -34,7 +34,7 @@ public sealed class Burger() : LevelController(Restaurant.One, new()
     }
 }
 
-public sealed class Burger2() : LevelController(Restaurant.Two, new() { PointsFromFirstStoveToBasket = false, LogsLastLevel = false })
+public sealed class Burger2() : LevelController(Restaurant.Two, new() { PointsToBasketFrom = hob => hob != Hob.One, LogsLastLevel = false })
 {
     protected override void OnStart()
     {

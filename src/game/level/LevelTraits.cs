@@ -8,11 +8,11 @@ public sealed record LevelTraits
     /// <summary>Arrows lead cooked food to the plate, and a poured coffee to its customer.</summary>
     public bool PointsAtReadyFood { get; init; }
 
-    /// <summary>The first stove's kebab cooks in a routine, which the level's end stops, rather than by a scheduled call.</summary>
-    public bool CooksFirstKebabInRoutine { get; init; }
+    /// <summary>The stoves whose kebab cooks in a routine, which the level's end stops, rather than by a scheduled call.</summary>
+    public Func<Hob, bool> CooksKebabInRoutine { get; init; } = _ => false;
 
-    /// <summary>A kebab that burns on the first stove shows the arrow to the waste basket, as on the others.</summary>
-    public bool PointsFromFirstStoveToBasket { get; init; } = true;
+    /// <summary>The stoves on which a burnt kebab shows the arrow to the waste basket.</summary>
+    public Func<Hob, bool> PointsToBasketFrom { get; init; } = _ => true;
 
     /// <summary>The sprite that appears when a stove is owned, if any does.</summary>
     public Func<Hob, string?> StoveSprite { get; init; } = hob => hob.Name;
