@@ -30,16 +30,16 @@ public class CookingTests
 
     [Theory]
     [MemberData(nameof(Restaurants))]
-    public void Food_cooks_in_four_seconds_burns_in_four_more_and_then_only_the_basket_takes_it(Restaurant restaurant)
+    public void Food_cooks_for_its_time_burns_after_its_time_more_and_then_only_the_basket_takes_it(Restaurant restaurant)
     {
         var game = Equipped(restaurant).Drag("plate", onto: "PlateCollider1");
         foreach (var hob in Hob.In(restaurant))
         {
-            var fish = game.Drag("kababFish", onto: hob.Name).Wait(3.7f)[hob.Kebab];
+            var fish = game.Drag("kababFish", onto: hob.Name).Wait(Cooking.CookingTime - 0.3f)[hob.Kebab];
             Assert.Equal(("fish1s", false), (fish.Sprite.Picture.Name, fish.CanBePressed()));
             game.Wait(0.4f);
             Assert.Equal(("fish2s", true), (fish.Sprite.Picture.Name, fish.CanBePressed()));
-            Assert.Equal("kabab1", game.Wait(3.6f)[hob.Kebab].Tag);
+            Assert.Equal("kabab1", game.Wait(Cooking.BurningTime - 0.4f)[hob.Kebab].Tag);
             Assert.Equal(("waste", Colour.Grey(0.5f)), (game.Wait(0.4f)[hob.Kebab].Tag, fish.Sprite.Colour));
 
             game.Drag(hob.Kebab, onto: "PlateCollider1");
@@ -56,7 +56,7 @@ public class CookingTests
     public void Burnt_food_takes_its_smoke_along_into_the_bin()
     {
         var game = Equipped(Restaurant.One);
-        var kebab = game.Drag("kabab", onto: "stove1").Wait(8.2f)["kabab1"];
+        var kebab = game.Drag("kabab", onto: "stove1").Wait(Cooking.CookingTime + Cooking.BurningTime + 0.2f)["kabab1"];
         var smoke = Assert.Single(game.Scene.Objects, item => item.Name == "smoke" && item.Get<ParticleSystem>().IsPlaying);
         var (home, rise) = (smoke.Position, smoke.Position - kebab.Position);
 
@@ -78,7 +78,7 @@ public class CookingTests
     {
         var game = Equipped(Restaurant.One);
         game.Make(Dish.Burger);
-        var patty = game.Wait(1).Drag("patti", onto: "stove1").Wait(3.5f)["patti1"];
+        var patty = game.Wait(1).Drag("patti", onto: "stove1").Wait(Cooking.CookingTime - 0.5f)["patti1"];
         Assert.Equal(("patti1", Colour.White), (patty.Tag, patty.Sprite.Colour));
         game.Wait(1);
         Assert.Equal(("patti1", Colour.Grey(0.4f)), (patty.Tag, patty.Sprite.Colour));
@@ -88,10 +88,10 @@ public class CookingTests
     public void Food_that_falls_into_the_basket_is_not_mistaken_for_its_new_namesake()
     {
         var game = Equipped(Restaurant.Three);
-        var oldKebab = game.Drag("kabab", onto: "stove1").Wait(6.5f)["kabab1"];
+        var oldKebab = game.Drag("kabab", onto: "stove1").Wait(Cooking.CookingTime + (Cooking.BurningTime / 2))["kabab1"];
         game.Drag("kabab1", onto: "Basket").Drag("kababVeg", onto: "stove1");
         Assert.Equal("kebab-1", oldKebab.Sprite.Picture.Name);
-        Assert.Equal("kabaab2s", game.Wait(4.1f)["kabab1"].Sprite.Picture.Name);
+        Assert.Equal("kabaab2s", game.Wait(Cooking.CookingTime + 0.1f)["kabab1"].Sprite.Picture.Name);
         Assert.DoesNotContain("burnt", game.Device.Sounds);
 
         // This restaurant bakes faster than a pizza falls.
@@ -106,7 +106,7 @@ public class CookingTests
     {
         var game = Ordering(Restaurant.Two, 1, order => order[0] == Dish.Roti);
         var onSlot = game.Make(Dish.Roti);
-        game.Drag("roti", onto: "RotiPlate").Wait(0.2f);
+        game.Drag("roti", onto: "RotiPlate").Wait(CounterServices.WarmingTime + 0.1f);
         var loose = game.Engine.Input.TargetAt(game["RotiPlate"].Position)!;
         Assert.Equal(("roti1", 0), (loose.Name, loose.Children.Count));
 
@@ -124,7 +124,7 @@ public class CookingTests
     {
         var game = Equipped(Restaurant.One);
         var onThirdSlot = game.Make(Dish.Roti, Slot.Three);
-        game.Drag("roti", onto: "RotiPlate").Wait(0.2f).Drag(onThirdSlot, game["Basket"]);
+        game.Drag("roti", onto: "RotiPlate").Wait(CounterServices.WarmingTime + 0.1f).Drag(onThirdSlot, game["Basket"]);
 
         var dish = game.Make(Dish.Roti);
 
@@ -166,14 +166,14 @@ public class CookingTests
         game.Drag("plate", onto: "PlateCollider2").Click("Burger").Click("Burger").Drag("plate", onto: "PlateCollider3");
         Assert.Equal([false, true, false], Slot.All.Select(slot => game.Scene.Find(slot.Burger) is not null));
 
-        game.Drag("patti", onto: "stove1").Wait(4.1f).Drag("patti1", onto: "PlateCollider3");
+        game.Drag("patti", onto: "stove1").Wait(Cooking.CookingTime + 0.1f).Drag("patti1", onto: "PlateCollider3");
         Assert.Equal(game["stove1"].OnScreen(), game["patti1"].Position);
     }
 
     [Fact]
     public void A_machine_pours_one_cup_at_a_time()
     {
-        var game = Equipped(Restaurant.Four).Click("CoffeeOn").Wait(1).Click("CoffeeOn").Wait(2.8f);
+        var game = Equipped(Restaurant.Four).Click("CoffeeOn").Wait(1).Click("CoffeeOn").Wait(CounterServices.PouringTime - 1.2f);
         var cup = Assert.Single(game.Scene.Objects, item => item.Name == "coffee1");
         Assert.False(cup.CanBePressed());
         game.Wait(0.3f);

@@ -20,27 +20,29 @@ public class CustomerTests
             waiting = now;
         }
 
-        foreach (var (seat, first, away) in Seat.All.Zip([6.5, 21.5, 36.5, 51.5, 66.5, 81.5], [15, 30, 45, 60, 75, 85]))
+        var (walkingIn, patience) = (CustomerMover.WalkInTime + CustomerMover.BubbleOpenTime, CustomerMover.LeavesAt / CustomerMover.PatienceRate(1));
+        foreach (var (seat, first, away) in Seat.All.Zip([0, 15, 30, 45, 60, 75], [15, 30, 45, 60, 75, 85]))
         {
-            var leaving = (restaurant, seat.Number) is (Restaurant.One, 5) ? 5 : 5.5;
-            Assert.Equal(first, arrivals[seat][0], tolerance: 0.1);
-            Assert.Equal(16.67 + leaving + away + 6.5, arrivals[seat][1] - arrivals[seat][0], tolerance: 0.15);
+            var leaving = Walks.WalkOutTime + ((restaurant, seat.Number) is (Restaurant.One, 5) ? 0 : 0.5);
+            Assert.Equal(first + walkingIn, arrivals[seat][0], tolerance: 0.1);
+            Assert.Equal(patience + leaving + away + walkingIn, arrivals[seat][1] - arrivals[seat][0], tolerance: 0.15);
         }
     }
 
     [Theory]
-    [InlineData(1, 8.33f, 15.83f, 16.67f)]
-    [InlineData(2, 12.5f, 23.75f, 25f)]
-    [InlineData(3, 14.71f, 27.94f, 29.41f)]
-    public void Patience_lasts_by_the_size_of_the_order(int dishes, float sad, float angry, float gone)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Patience_lasts_by_the_size_of_the_order(int dishes)
     {
         var game = Ordering(Restaurant.Three, 5, order => order.Count == dishes);
-        Assert.Equal(sad, When(() => game["customers/seat1-sad"].Sprite.IsShown), tolerance: 0.1);
-        Assert.Equal(angry, When(() => game["customers/seat1-angry"].Sprite.IsShown), tolerance: 0.1);
-        Assert.Equal(gone + 5.5, When(() => game.State.FailCharacter == 1), tolerance: 0.15);
+        var (rate, waitingFrom) = (CustomerMover.PatienceRate(dishes), Seat.One.FirstArrivalDelay + CustomerMover.WalkInTime + CustomerMover.BubbleOpenTime);
+        Assert.Equal(CustomerMover.SadAt / rate, When(() => game["customers/seat1-sad"].Sprite.IsShown), tolerance: 0.1);
+        Assert.Equal(CustomerMover.AngryAt / rate, When(() => game["customers/seat1-angry"].Sprite.IsShown), tolerance: 0.1);
+        Assert.Equal((CustomerMover.LeavesAt / rate) + 0.5 + Walks.WalkOutTime, When(() => game.State.FailCharacter == 1), tolerance: 0.15);
         Assert.Equal(("01", true), (game.Frames(1).Text("CounterBandy"), game["customers/seat1-content"].Sprite.IsShown));
 
-        double When(Func<bool> seen) => game.WaitUntil(seen).Engine.Clock.Time - 6.55;
+        double When(Func<bool> seen) => game.WaitUntil(seen).Engine.Clock.Time - waitingFrom;
     }
 
     [Theory]

@@ -25,7 +25,7 @@ internal static class KitchenPlay
         var slot = on ?? Slot.One;
         if (DrinkMachine.All.FirstOrDefault(machine => machine.Dish == dish) is { } machine)
         {
-            return game.Click(machine.Button).Wait(4.1f)[machine.Cup];
+            return game.Click(machine.Button).Wait(CounterServices.PouringTime + 0.1f)[machine.Cup];
         }
 
         if (dish == Dish.Pizza)
@@ -36,12 +36,12 @@ internal static class KitchenPlay
         game.Drag("plate", onto: slot.Name);
         if (dish == Dish.Roti)
         {
-            return game.Drag("roti", onto: slot.Name).Wait(0.2f)[slot.Plate].Parent!;
+            return game.Drag("roti", onto: slot.Name).Wait(CounterServices.WarmingTime + 0.1f)[slot.Plate].Parent!;
         }
 
         return Kebab.Of(dish) is { } kebab
-            ? game.Drag(kebab.Source, onto: "stove1").Wait(4.1f).Drag("kabab1", onto: slot.Name)[slot.KebabDish]
-            : game.Click("Burger").Drag("patti", onto: "stove1").Wait(4.1f).Drag("patti1", onto: slot.Name)[slot.Burger];
+            ? game.Drag(kebab.Source, onto: "stove1").Wait(Cooking.CookingTime + 0.1f).Drag("kabab1", onto: slot.Name)[slot.KebabDish]
+            : game.Click("Burger").Drag("patti", onto: "stove1").Wait(Cooking.CookingTime + 0.1f).Drag("patti1", onto: slot.Name)[slot.Burger];
     }
 
     public static Play Serve(this Play game, SceneObject dish, Seat seat) => game.Drag(dish, game.Icons(seat).Single(icon => icon.Tag == dish.Tag));

@@ -94,7 +94,7 @@ public class LevelTests
         var (result, time) = (game["board"].Texts(), game.TimeLeft());
 
         game.Click("EndShop").Wait(0.4f).Click("BurgerPannel").Click("UpgradeButton").Click("ShopNext").Wait(0.5f);
-        game.Click("EndShop").Wait(2);
+        game.Click("EndShop").Wait(Shop.PopUpHidingTime + 0.5f);
         Assert.True(game.IsOpen("ShopPopUp"));
         game.Click("ShopNext").Wait(200);
 

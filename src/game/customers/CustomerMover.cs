@@ -19,7 +19,11 @@ public enum CustomerPart
 /// </summary>
 public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
 {
-    private const float BubbleOpenTime = 0.5f;
+    /// <summary>How full the patience bar is when the customer turns sad, turns angry, and walks out.</summary>
+    internal const float SadAt = 0.5f, AngryAt = 0.95f, LeavesAt = 1;
+
+    internal const float WalkInTime = 6;
+    internal const float BubbleOpenTime = 0.5f;
     private const int WaitingOrderLift = 5;
 
     protected static readonly Hint[] LeavingArrows = [Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink];
@@ -55,7 +59,7 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
 
     /// <summary>The walk-in.</summary>
     public virtual void CharacterMove11() =>
-        Owner.WalkIn(Positions[seat], seconds: 6).Then(this, () => Bubble.ScaleTo(Vector2.One, BubbleOpenTime).Then(this, Arrive));
+        Owner.WalkIn(Positions[seat], WalkInTime).Then(this, () => Bubble.ScaleTo(Vector2.One, BubbleOpenTime).Then(this, Arrive));
 
     /// <summary>
     /// Whether an icon may take one more dish. While the bubble closes only the dish that completes the order is taken,
@@ -98,26 +102,29 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
         }
 
         var bar = PatienceBar;
-        if (bar.ClipWidth > 1)
+        if (bar.ClipWidth > LeavesAt)
         {
             StopWaiting();
             return;
         }
 
-        if (bar.ClipWidth > 0.5f && isSad)
+        if (bar.ClipWidth > SadAt && isSad)
         {
             isSad = false;
             TurnMood(CustomerPart.SadFace, seat.SadVoice, "Sad");
         }
 
-        if (bar.ClipWidth > 0.95f && isAngry)
+        if (bar.ClipWidth > AngryAt && isAngry)
         {
             isAngry = false;
             TurnMood(CustomerPart.AngryFace, Sounds.Sigh, "Angry");
         }
 
-        bar.ClipWidth += Clock.Delta * seat.OrderSize(State) switch { 1 => 0.06f, 2 => 0.04f, 3 => 0.034f, _ => 0 };
+        bar.ClipWidth += Clock.Delta * PatienceRate(seat.OrderSize(State));
     }
+
+    /// <summary>How much of the patience bar fills each second while an order of so many dishes waits.</summary>
+    internal static float PatienceRate(int orderSize) => orderSize switch { 1 => 0.06f, 2 => 0.04f, 3 => 0.034f, _ => 0 };
 
     protected override void OnStart() => After(seat.FirstArrivalDelay, CharacterMove11);
 

@@ -6,8 +6,8 @@ namespace SixSeats.Game;
 /// </summary>
 internal sealed class Cooking(LevelController level)
 {
-    private const float CookingTime = 4;
-    private const float BurningTime = 4;
+    internal const float CookingTime = 4;
+    internal const float BurningTime = 4;
 
     /// <summary>Whose burn timer fired last: the stove's number for a patty, its negative for a kebab.</summary>
     public int unix { get; private set; }

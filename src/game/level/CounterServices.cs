@@ -3,7 +3,8 @@ namespace SixSeats.Game;
 /// <summary>Arms the sources, and runs the bun dispenser, the two drink machines, the rotis and the oven.</summary>
 public sealed class CounterServices(LevelController level)
 {
-    private const float PouringTime = 4;
+    internal const float PouringTime = 4;
+    internal const float WarmingTime = 0.1f;
 
     private static GameManager State => GameManager.Instance;
 
@@ -52,7 +53,7 @@ public sealed class CounterServices(LevelController level)
         Scene[Names.PizzaSource].MakeDraggable<patti_Drag1>();
     }
 
-    internal void WarmRoti(SceneObject roti) => level.After(0.1f, () => Roti_Baked(roti));
+    internal void WarmRoti(SceneObject roti) => level.After(WarmingTime, () => Roti_Baked(roti));
 
     internal void BakePizza(SceneObject pizza) => level.After(level.Traits.BakingTime, () => Pizza_Baked1(pizza));
 

@@ -11,6 +11,9 @@ public abstract class LevelController : Component, IUpdatable
     /// <summary>The delay of a step that only has to wait for the next frame of play.</summary>
     internal const float Moment = 0.01f;
 
+    /// <summary>How long play runs on between the last tick or coin and the ending's pop-up.</summary>
+    internal const float EndingDelay = 0.1f;
+
     protected LevelController(Restaurant restaurant, LevelTraits traits)
     {
         Restaurant = restaurant;
@@ -177,6 +180,6 @@ public abstract class LevelController : Component, IUpdatable
         mb = false;
         Timer.Finish();
         StopRoutines();
-        After(0.1f, ending);
+        After(EndingDelay, ending);
     }
 }

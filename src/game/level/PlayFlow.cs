@@ -13,6 +13,9 @@ public enum Holds
 /// <summary>Sets the time scale from what is open, so that play stands still exactly while something holds it.</summary>
 public sealed class PlayFlow(Component owner)
 {
+    /// <summary>How long play runs on behind the open shop panel.</summary>
+    internal const float RunOnTime = 1;
+
     public Holds Holds { get; private set; }
 
     public void ForPause() => Hold(Holds.Pause);
@@ -29,7 +32,7 @@ public sealed class PlayFlow(Component owner)
         if (Holds == Holds.Shop)
         {
             owner.Clock.Scale = 1;
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(RunOnTime);
             Apply(Holds);
         }
     }

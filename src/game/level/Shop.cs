@@ -10,6 +10,9 @@ public sealed class Shop(LevelController level)
     public const string TooFewCoins = "You need more coins for this.\nServe customers to earn them!";
     public const string NothingMoreToBuy = "There is nothing more to buy:\nthis one is complete.";
 
+    /// <summary>How long the shop pop-up, left for the level's end, stays active while it shrinks away.</summary>
+    internal const float PopUpHidingTime = 1.5f;
+
     private const float OpeningTime = 0.3f;
     private const float SignTime = 0.5f;
 
@@ -140,7 +143,7 @@ public sealed class Shop(LevelController level)
 
     private IEnumerable<Wait> ShopComplete()
     {
-        yield return Wait.RealSeconds(1.5f);
+        yield return Wait.RealSeconds(PopUpHidingTime);
         Fittings.ShopPopUp.Active = false;
     }
 

@@ -57,5 +57,5 @@ public sealed class KitchenView
 
     private bool IsWaiting(Seat seat) => scene.Find(seat.Bubble)?.LocalScale == Vector2.One;
 
-    private float PatienceLeft(Seat seat) => 1 - scene[seat.PatienceBar].Sprite.ClipWidth;
+    private float PatienceLeft(Seat seat) => CustomerMover.LeavesAt - scene[seat.PatienceBar].Sprite.ClipWidth;
 }

@@ -3,14 +3,14 @@ namespace SixSeats.Playtest;
 /// <summary>Checks that a running level's flags agree with what stands on its stations, and that all of them can still be used.</summary>
 internal sealed class KitchenInspector(Play game)
 {
-    /// <summary>Longer than any cooking, baking or pouring.</summary>
-    private const float LongestWait = 4.5f;
-
     private readonly LevelController level = game[Names.LevelController].Get<LevelController>();
     private readonly Dictionary<SceneObject, (Vector2 Place, double Since)> firstSeen = [];
     private readonly Dictionary<string, double> unarmedSince = [];
 
     private double Now => game.Engine.Clock.Time;
+
+    /// <summary>Longer than any cooking, baking or pouring.</summary>
+    private float LongestWait => Math.Max(Math.Max(Cooking.CookingTime, CounterServices.PouringTime), level.Traits.BakingTime) + 0.5f;
 
     public void Check()
     {

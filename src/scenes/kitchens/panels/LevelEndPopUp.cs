@@ -6,6 +6,9 @@ namespace SixSeats.Scenes;
 /// <summary>The pop-up at a level's end, with its stars, figures and ways on; and the first restaurant's rate-us panel, which it leads to.</summary>
 internal static class LevelEndPopUp
 {
+    /// <summary>How long after the board each star pops in, one after another.</summary>
+    private const float StarInterval = 0.2f;
+
     private static readonly Vector2 PanelSize = Pixels(580, 540);
 
     public static EndingFittings Build(LevelController level, HeadUpDisplay headUp)
@@ -23,7 +26,7 @@ internal static class LevelEndPopUp
 
         foreach (var (star, at, height) in new[] { (1, Pixels(-128, 146), 100), (2, Pixels(0, 158), 124), (3, Pixels(128, 146), 100) })
         {
-            board.Icon("ui/star-empty", at, height).Icon("ui/star", Vector2.Zero, height).Named(Names.Star(star)).Hidden().Add(new PopIn(delay: 0.2f * star));
+            board.Icon("ui/star-empty", at, height).Icon("ui/star", Vector2.Zero, height).Named(Names.Star(star)).Hidden().Add(new PopIn(delay: StarInterval * star));
         }
 
         var (earned, served, failed) = (Figure(board, -168, "coin", "Earned"), Figure(board, 0, "happy", "Served"), Figure(board, 168, "unhappy", "Walked out"));
@@ -74,10 +77,12 @@ internal static class LevelEndPopUp
     /// <summary>Springs into view whenever its object becomes active. It only looks smaller meanwhile: its buttons work at once.</summary>
     private sealed class PopIn(float delay = 0) : Component
     {
+        private const float GrowTime = 0.4f;
+
         protected override void OnActivated()
         {
             Owner.Squash = 0;
-            Owner.SquashTo(1, 0.4f).Delayed(delay).Eased(Ease.OutBack).InRealTime();
+            Owner.SquashTo(1, GrowTime).Delayed(delay).Eased(Ease.OutBack).InRealTime();
         }
     }
 }
