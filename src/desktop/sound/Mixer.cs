@@ -7,6 +7,7 @@ internal sealed class Mixer(Func<string, short[]> samplesOf) : IAudio
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
+    private readonly Limiter limiter = new();
     private int lastVoice;
     private volatile bool paused;
 
@@ -39,7 +40,10 @@ internal sealed class Mixer(Func<string, short[]> samplesOf) : IAudio
         }
     }
 
-    /// <summary>Fills a buffer with what is heard next, from -1 to 1.</summary>
+    /// <summary>How far the limiter holds the mix down now: 1 while it lets it through.</summary>
+    public float LimiterGain => limiter.Gain;
+
+    /// <summary>Fills a buffer with what is heard next, within the limiter's ceiling.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
@@ -51,11 +55,7 @@ internal sealed class Mixer(Func<string, short[]> samplesOf) : IAudio
             }
 
             voices.RemoveAll(static voice => voice.IsOver);
-        }
-
-        foreach (ref var sample in output)
-        {
-            sample = Math.Clamp(sample, -1, 1);
+            limiter.Apply(output);
         }
     }
 
