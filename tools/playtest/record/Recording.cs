@@ -62,7 +62,8 @@ public static class Recording
         tape.Close();
         output.WriteLine($"{tape.Seconds:0.0} s of restaurant {(int)restaurant} ({heard}), up to level {level - 1}, in {file}.");
         output.WriteLine(
-            $"Limiter: held down for {tape.HeldSeconds:0.00} s ({100 * tape.HeldSeconds / tape.Seconds:0.00} %), in {tape.Holds} holds;" +
+            $"Limiter: held down for {tape.HeldSeconds:0.00} s ({100 * tape.HeldSeconds / tape.Seconds:0.00} %), in {tape.Holds} holds," +
+            $" by more than 1 dB for {tape.DeepSeconds:0.00} s;" +
             $" lowest gain {20 * Math.Log10(tape.LowestGain):0.00} dB; peak sample {20 * Math.Log10(tape.Peak):0.00} dBFS.");
         return 0;
     }
@@ -85,6 +86,8 @@ public static class Recording
     /// <summary>The file being written, and what the limiter did meanwhile.</summary>
     private sealed class Tape(string file, Mixer mixer)
     {
+        private static readonly float OneDecibelDown = MathF.Pow(10, -1 / 20f);
+
         private readonly BinaryWriter writer = Header(new BinaryWriter(File.Create(file)));
         private readonly float[] block = new float[Block];
         private long samples;
@@ -93,6 +96,9 @@ public static class Recording
         public double Seconds => (double)samples / Mixer.SampleRate;
 
         public double HeldSeconds { get; private set; }
+
+        /// <summary>How long the gain was more than 1 dB down.</summary>
+        public double DeepSeconds { get; private set; }
 
         public int Holds { get; private set; }
 
@@ -116,6 +122,7 @@ public static class Recording
                 holding = mixer.LimiterGain < 0.999f;
                 Holds += holding && !wasHolding ? 1 : 0;
                 HeldSeconds += holding ? (double)Block / Mixer.SampleRate : 0;
+                DeepSeconds += mixer.LimiterGain < OneDecibelDown ? (double)Block / Mixer.SampleRate : 0;
                 LowestGain = Math.Min(LowestGain, mixer.LimiterGain);
                 samples += Block;
             }
