@@ -98,7 +98,8 @@ public sealed class MixerTests
         var released = gains.FindLastIndex(gain => gain < 0.5f);
         Assert.InRange(gains[released + (Mixer.SampleRate / 20)], 0.5f, 0.99f);
         Assert.Equal(1, gains[^1], 0.001f);
-        Assert.Equal(0.25f, Listen(Mixer.SampleRate), 0.0001f);
+        Listen(2 * Mixer.SampleRate);
+        Assert.All(heard[^Mixer.SampleRate..], sample => Assert.Equal(0.25f, sample));
         Assert.InRange(heard.Max(Math.Abs), 0, Limiter.Ceiling * 1.000001f);
     }
 

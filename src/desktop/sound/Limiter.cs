@@ -14,7 +14,7 @@ internal sealed class Limiter
     public const int LookAhead = Mixer.SampleRate / 500;
 
     /// <summary>The share of the way back to full gain made in a sample: two thirds of it in 0.15 s.</summary>
-    private static readonly float Recovery = 1 - MathF.Exp(-1 / (0.15f * Mixer.SampleRate));
+    private static readonly double Recovery = 1 - Math.Exp(-1 / (0.15 * Mixer.SampleRate));
 
     private readonly float[] delayed = new float[LookAhead];
 
@@ -22,10 +22,12 @@ internal sealed class Limiter
     private readonly float[] wanted = new float[LookAhead + 1];
 
     /// <summary>The last few gains asked for, whose mean is the gain heard: a ramp instead of a step.</summary>
-    private readonly float[] asked = new float[LookAhead];
+    private readonly double[] asked = new double[LookAhead];
 
     private double askedSum = LookAhead;
-    private float held = 1;
+
+    /// <summary>In double, because a float this near 1 would stop short of it: the mix would stay a hair quieter for good.</summary>
+    private double held = 1;
     private int delayedAt;
     private int wantedAt;
 
