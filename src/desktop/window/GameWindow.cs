@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private readonly PictureRasteriser rasteriser = new();
     private readonly FramePacer pacer = new();
     private readonly InputTranslator input = new();
+    private readonly BackgroundTracker background = new();
     private readonly ILog log;
     private readonly SDL_Window* window;
     private readonly Task<Raster> icon;
@@ -67,6 +68,8 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 
     private int ReportedRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? (int)MathF.Round(mode->refresh_rate) : 0;
 
+    private static double SecondsSinceLaunch => SDL_GetTicksNS() / 1e9;
+
     private Stage Stage
     {
         get
@@ -87,12 +90,18 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         {
             log.Error($"Could not open {url}: {SDL_GetError()}");
         }
+        else
+        {
+            // The focus that the browser takes is reported in the next frame's events, so it is caught even when it
+            // was taken before the call returned.
+            background.LinkOpened(SecondsSinceLaunch);
+        }
     }
 
     public void Quit() => isClosing = true;
 
     /// <summary>
-    /// Waits until the next frame is due, however long the window stays minimised, and hands the engine its input.
+    /// Waits until the next frame is due, however long the game stays in the background, and hands the engine its input.
     /// Returns the seconds that the frame stands for, or none when the game is over.
     /// </summary>
     public float? AwaitFrame(Engine engine)
@@ -155,10 +164,20 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
             int width, height;
             SDL_GetWindowSize(window, &width, &height);
             isClosing |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
+            if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+            {
+                background.FocusLost(SecondsSinceLaunch);
+            }
+            else if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
+            {
+                background.FocusGained();
+            }
+
             input.Pass(next, new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage), engine.Input);
         }
 
-        engine.InBackground = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        background.Minimised = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        engine.InBackground = background.InBackground;
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
