@@ -12,6 +12,7 @@ public sealed class InputTranslatorTests
     private readonly InputTranslator translator = new();
     private readonly Recorder recorder = new();
     private readonly Engine engine;
+    private WindowShape shape = Shape;
 
     public InputTranslatorTests()
     {
@@ -37,7 +38,25 @@ public sealed class InputTranslatorTests
         ["press <0, 0>", "release ", "press <0, 0>"],
         Heard(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400), new SDL_Event { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST }, Finger(SDL_EVENT_FINGER_DOWN, 1, 0.5f)));
 
+    [Theory]
+    [InlineData(SDL_EVENT_WINDOW_RESIZED)]
+    [InlineData(SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)]
+    [InlineData(SDL_EVENT_WINDOW_MOVED)]
+    public void WhatIsHeldStaysUnderThePointerWhenTheWindowChangesShape(SDL_EventType change)
+    {
+        Heard(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400), Motion(475, 250));
+
+        // Taller than the stage now by a bar of 50 pixels above and below, and moved to the left,
+        // so that the pointer, which stays put on the desktop, is 2 units lower on the stage and 1 further right.
+        shape = new WindowShape(new Vector2(800, 500), PixelDensity: 2, Stage.Within(1600, 1000), Position: new Vector2(-75, 0));
+        Heard(new SDL_Event { type = (uint)change });
+
+        Assert.Equal(["<0, 0>", "<1, 2>", "<2, 0>"], recorder.Drags);
+    }
+
     private static SDL_Event Mouse(SDL_EventType type, float x, float y) => new() { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
+
+    private static SDL_Event Motion(float x, float y) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y } };
 
     private static SDL_Event Finger(SDL_EventType type, ulong finger, float x) => new() { tfinger = new() { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)finger, x = x, y = 0.5f } };
 
@@ -45,7 +64,7 @@ public sealed class InputTranslatorTests
     {
         foreach (var next in events)
         {
-            translator.Pass(next, Shape, engine.Input);
+            translator.Pass(next, shape, engine.Input);
             engine.Step(Play.FrameTime);
             engine.Step(Play.FrameTime);
         }
@@ -60,5 +79,16 @@ public sealed class InputTranslatorTests
         public void OnPress(Vector2 point) => Calls.Add($"press {point}");
 
         public void OnRelease(Vector2? point) => Calls.Add($"release {point}");
+
+        /// <summary>Each new place that the held thing was dragged to.</summary>
+        public List<string> Drags { get; } = [];
+
+        public void OnDrag(Vector2 point)
+        {
+            if (Drags.LastOrDefault() != point.ToString())
+            {
+                Drags.Add(point.ToString());
+            }
+        }
     }
 }

@@ -161,8 +161,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            int width, height;
+            int width, height, left, top;
             SDL_GetWindowSize(window, &width, &height);
+            SDL_GetWindowPosition(window, &left, &top);
             isClosing |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
             if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
             {
@@ -173,7 +174,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
                 background.FocusGained();
             }
 
-            input.Pass(next, new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage), engine.Input);
+            input.Pass(next, new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage, new Vector2(left, top)), engine.Input);
         }
 
         background.Minimised = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);

@@ -9,21 +9,24 @@ internal sealed class InputTranslator
 
     private Pointer? holder;
 
+    /// <summary>Where the holder was last on the desktop, in the window's own coordinates.</summary>
+    private Vector2 heldAt;
+
     public void Pass(in SDL_Event e, in WindowShape shape, PlayerInput input)
     {
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(Mouse, shape.PointOfMouse(e.button.x, e.button.y), input);
+                Press(Mouse, new Vector2(e.button.x, e.button.y), shape, input);
                 break;
             case SDL_EVENT_FINGER_DOWN:
-                Press(FingerOf(e), shape.PointOfFinger(e.tfinger.x, e.tfinger.y), input);
+                Press(FingerOf(e), shape.FingerInWindow(e.tfinger.x, e.tfinger.y), shape, input);
                 break;
             case SDL_EVENT_MOUSE_MOTION when holder == Mouse:
-                input.Move(shape.PointOfMouse(e.motion.x, e.motion.y));
+                Move(new Vector2(e.motion.x, e.motion.y), shape, input);
                 break;
             case SDL_EVENT_FINGER_MOTION when holder == FingerOf(e):
-                input.Move(shape.PointOfFinger(e.tfinger.x, e.tfinger.y));
+                Move(shape.FingerInWindow(e.tfinger.x, e.tfinger.y), shape, input);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when holder == Mouse && e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 holder = null;
@@ -44,19 +47,31 @@ internal sealed class InputTranslator
             case SDL_EVENT_KEY_UP when e.key.key == SDL_Keycode.SDLK_ESCAPE:
                 input.ReleaseBackKey();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_MOVED when holder is not null:
+                // The pointer stands still on the desktop while the stage moves under it, and what it holds goes along.
+                Move(heldAt - shape.Position, shape, input);
+                break;
         }
     }
 
     private static Pointer FingerOf(in SDL_Event e) => new(e.tfinger.touchID, e.tfinger.fingerID);
 
-    private void Press(Pointer pointer, Vector2 point, PlayerInput input)
+    private void Press(Pointer pointer, Vector2 inWindow, in WindowShape shape, PlayerInput input)
     {
         // Things wait off stage behind the bars, where they must not be pressed.
+        var point = shape.PointAt(inWindow);
         if (holder is null && new Box(Vector2.Zero, Screen.Size).Contains(point))
         {
             holder = pointer;
+            heldAt = shape.Position + inWindow;
             input.Press(point);
         }
+    }
+
+    private void Move(Vector2 inWindow, in WindowShape shape, PlayerInput input)
+    {
+        heldAt = shape.Position + inWindow;
+        input.Move(shape.PointAt(inWindow));
     }
 
     private readonly record struct Pointer(SDL_TouchID Device, SDL_FingerID Finger);
