@@ -10,6 +10,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private const int IconSide = 128;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    /// <summary>The smallest window in which every text can still be read.</summary>
+    private const int SmallestWidth = 960, SmallestHeight = 540;
+
     private readonly PictureRasteriser rasteriser = new();
     private readonly FramePacer pacer = new();
     private readonly InputTranslator input = new();
@@ -32,7 +35,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         Hush.During(StartVideo);
         window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, 1280, 720, Flags));
         surface = new WindowSurface(window, rasteriser, log);
-        SDL_SetWindowMinimumSize(window, 320, 180);
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         TargetFrameRate = RefreshRate;
         SDL_ShowWindow(window);
     }
