@@ -8,7 +8,7 @@ internal sealed class Inspector : IDisposable
     /// <summary>The kitchen and the save are looked over once in so many frames.</summary>
     private const int Interval = 7;
 
-    /// <summary>Room for the ads' views, which come and go whatever the scene.</summary>
+    /// <summary>Room for the pictures of the ads' views, which come and go whatever the scene.</summary>
     private const int AdAllowance = 40;
 
     private static readonly (string Key, int Price)[] Purchases =
@@ -19,6 +19,7 @@ internal sealed class Inspector : IDisposable
     ];
 
     private readonly OffscreenView view = new(160, 90);
+    private readonly ObjectCensus census = new();
     private readonly Dictionary<string, int> smallestCounts = [];
     private readonly HashSet<string> raisedKeys = [];
     private MemoryStore save = new();
@@ -92,8 +93,8 @@ internal sealed class Inspector : IDisposable
     private void CheckSizes(Play loaded)
     {
         var scene = kitchen is null ? loaded.Engine.SceneName : $"{loaded.Engine.SceneName} at level {loaded.State.SelectionNumber}";
+        census.Take(loaded.Scene, kitchen is null ? scene : $"{scene} owning {(kitchen.Owned.Any() ? string.Join(", ", kitchen.Owned) : "nothing")}");
         view.Draw(loaded.Engine);
-        Compare($"objects in {scene}", loaded.Scene.Objects.Count(), AdAllowance);
         Compare($"textures in {scene}", view.TextureCount, AdAllowance);
         Compare($"tweens in {scene}", loaded.Engine.Tweens.Count, allowance: 4);
     }

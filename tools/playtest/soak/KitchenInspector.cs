@@ -7,6 +7,9 @@ internal sealed class KitchenInspector(Play game)
     private readonly Dictionary<SceneObject, (Vector2 Place, double Since)> firstSeen = [];
     private readonly Dictionary<string, double> unarmedSince = [];
 
+    /// <summary>The upgrades of this restaurant that the save holds.</summary>
+    public IEnumerable<Upgrade> Owned => Enum.GetValues<Upgrade>().Where(upgrade => game.Save.Owns(level.Restaurant, upgrade));
+
     private double Now => game.Engine.Clock.Time;
 
     /// <summary>Longer than any cooking, baking or pouring.</summary>
