@@ -20,6 +20,9 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
 
     public Hand Hand { get; } = new(engine) { Narrator = narrator };
 
+    /// <summary>The button by which it leaves a level's end for its destination.</summary>
+    public string WayOn { get; set; } = "EndNext";
+
     /// <summary>The level to make for through the menus. Without one it only plays the level that it is in.</summary>
     public (Restaurant Restaurant, int Level)? Destination { get; set; }
 
@@ -101,7 +104,7 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
         Destination is var (restaurant, level)
         && (engine.SceneName == SceneNames.LevelSelection(restaurant) ? Click($"L{level}")
             : engine.SceneName == SceneNames.Map ? Click($"Restaurant{(int)restaurant}")
-            : Click("EndNext") || Click("Play") || Click("Back"));
+            : Click(WayOn) || Click("Play") || Click("Back"));
 
     /// <summary>Clicks a button once its panel has stopped moving.</summary>
     private bool Click(string name) => Scene.Find(name) is { } button && !IsOpeningOrClosing(button) && Hand.TryClick(button);

@@ -2,7 +2,7 @@ using SixSeats.Desktop;
 
 namespace SixSeats.Playtest;
 
-/// <summary>Throws a <see cref="SoakException"/> as soon as the clock, the save, the kitchen or the game's size is not as it must be.</summary>
+/// <summary>Throws a <see cref="SoakException"/> as soon as the clock, the save, the kitchen, a level's end or the game's size is not as it must be.</summary>
 internal sealed class Inspector : IDisposable
 {
     /// <summary>The kitchen and the save are looked over once in so many frames.</summary>
@@ -20,6 +20,7 @@ internal sealed class Inspector : IDisposable
 
     private readonly OffscreenView view = new(160, 90);
     private readonly ObjectCensus census = new();
+    private readonly EndingInspector endings = new();
     private readonly Dictionary<string, int> smallestCounts = [];
     private readonly HashSet<string> raisedKeys = [];
     private MemoryStore save = new();
@@ -31,15 +32,20 @@ internal sealed class Inspector : IDisposable
 
     public int CoinsTapped { get; private set; }
 
+    /// <inheritdoc cref="EndingInspector.Tally"/>
+    public string WaysOut => endings.Tally;
+
     public void Watch(MemoryStore store) => (save, firstWallet) = (store, store.Coins());
 
     public void Watch(Play launched)
     {
         (game, soundsHeard) = (launched, 0);
+        endings.Forget();
         launched.Engine.SceneLoaded += () =>
         {
             kitchen = launched.Scene.Find(Names.LevelController) is null ? null : new KitchenInspector(launched);
             CheckSizes(launched);
+            endings.Loaded(launched);
         };
     }
 
@@ -55,6 +61,11 @@ internal sealed class Inspector : IDisposable
         for (; soundsHeard < device.Sounds.Count; soundsHeard++)
         {
             CoinsTapped += device.Sounds[soundsHeard] == "coin" ? 1 : 0;
+        }
+
+        if (kitchen is not null)
+        {
+            endings.Watch(game, kitchen.Restaurant);
         }
 
         if (++frames % Interval == 0)

@@ -7,6 +7,8 @@ internal sealed class KitchenInspector(Play game)
     private readonly Dictionary<SceneObject, (Vector2 Place, double Since)> firstSeen = [];
     private readonly Dictionary<string, double> unarmedSince = [];
 
+    public Restaurant Restaurant => level.Restaurant;
+
     /// <summary>The upgrades of this restaurant that the save holds.</summary>
     public IEnumerable<Upgrade> Owned => Enum.GetValues<Upgrade>().Where(upgrade => game.Save.Owns(level.Restaurant, upgrade));
 

@@ -10,7 +10,14 @@ public sealed class Soak
 
     private static readonly int[] FrameRates = [30, 50, 60, 75, 120, 144, 240];
 
+    /// <summary>The buttons by which the player leaves a level's end. The campaign leaves every level by Continue, so Map is drawn most.</summary>
+    private static readonly string[] WaysOn = ["EndNext", "EndHome", "EndHome", "EndHome", "EndReplay"];
+
     private readonly Random random;
+
+    /// <summary>Draws the ways out of level ends apart from the rest of the play.</summary>
+    private readonly Random waysOn;
+
     private readonly MemoryStore save = new();
     private readonly Queue<string> events = new();
     private readonly Inspector inspector;
@@ -22,6 +29,7 @@ public sealed class Soak
     {
         this.inspector = inspector;
         random = new Random(seed);
+        waysOn = new Random(~seed);
         if (seed % 2 == 0)
         {
             OpenEverything();
@@ -52,7 +60,7 @@ public sealed class Soak
             return 1;
         }
 
-        output.WriteLine($"Seed {seed}: {minutes} minutes, {soak.sceneLoads} scenes, {inspector.CoinsTapped} coins tapped, wallet {soak.save.Coins()}, no fault.");
+        output.WriteLine($"Seed {seed}: {minutes} minutes, {soak.sceneLoads} scenes, {inspector.CoinsTapped} coins tapped, wallet {soak.save.Coins()}, {inspector.WaysOut}, no fault.");
         return 0;
     }
 
@@ -85,14 +93,15 @@ public sealed class Soak
     private void PlayAStretch()
     {
         var rate = FrameRates[random.Next(FrameRates.Length)];
-        var player = new Player(game.Engine, Note) { Destination = PickOpenLevel() };
+        var player = new Player(game.Engine, Note) { Destination = PickOpenLevel(), WayOn = WaysOn[waysOn.Next(WaysOn.Length)] };
+        // Half the stretches are random. One in ten plays until the screen is left, which is how most levels come to an end.
         var (roll, loads) = (random.Next(20), sceneLoads);
         Note($"{rate} frames a second, {(roll < 10 ? "at random" : "competently")}");
         if (roll < 10)
         {
             RunFor(random.Next(1, 12), rate, new Monkey(game.Engine, random, Note).Act);
         }
-        else if (roll < 19)
+        else if (roll < 18)
         {
             RunFor(random.Next(2, 30), rate, player.Act);
         }
