@@ -22,7 +22,7 @@ internal static class LoadingScene
 
         screen.Picture("customers/chef", Pixels(0, 40));
         var board = screen.Picture("ui/panel", Pixels(0, -216), Pixels(760, 196));
-        board.Label("Tap the coins your guests leave on the counter!", Lettering.Heading(24), Pixels(0, 34));
+        board.Label("Click the coins your guests leave on the counter!", Lettering.Heading(24), Pixels(0, 34));
         screen.Add(new Loading(board.Bar(Pixels(0, -20), 620).Add(new Slider())));
     }
 }

@@ -77,12 +77,12 @@ internal static class IntroCard
 
     private static void AddShoppingList(SceneObject line, List<Dish> unbought)
     {
-        var left = -246 - (unbought.Count * 20);
+        var left = -253 - (unbought.Count * 20);
         line.Icon("icons/lock", Pixels(left, 0), 34);
-        line.Label("Tap a padlock to open the shop, and first buy:", (Lettering.Heading(20) with { Fill = Lettering.Tomato }).Left(), Pixels(left + 26, 0));
+        line.Label("Click a padlock to open the shop, and first buy:", (Lettering.Heading(20) with { Fill = Lettering.Tomato }).Left(), Pixels(left + 26, 0));
         foreach (var (i, dish) in unbought.Index())
         {
-            line.Icon(dish.Icon(), Pixels(left + 528 + (i * 40), 0), 36);
+            line.Icon(dish.Icon(), Pixels(left + 542 + (i * 40), 0), 36);
         }
     }
 }

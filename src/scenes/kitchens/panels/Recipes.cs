@@ -22,14 +22,14 @@ internal sealed record Lesson(string Icon, string Title, params IReadOnlyList<St
 internal sealed class Recipes(Restaurant restaurant)
 {
     private static readonly Step SetPlate = new("Set out a plate", "food/plate");
-    private static readonly Step TapCoin = new("Tap to collect it", "kitchen/coin", new StepLayer("icons/tap", -8));
+    private static readonly Step ClickCoin = new("Click to collect it", "kitchen/coin", new StepLayer("icons/tap", -8));
 
     public Lesson For(Dish dish) => new(dish.Icon(), dish.Title(), [.. StepsOf(dish), Serve(dish)]);
 
     /// <summary>The advice of a level, which fills the cards that have few new dishes or none.</summary>
     public IEnumerable<Lesson> TipsFor(LevelPlan plan) => plan.Number switch
     {
-        1 => [new("icons/coin", "Coins", Face("content", "A happy guest"), new("Leaves a coin", "kitchen/coin"), TapCoin)],
+        1 => [new("icons/coin", "Coins", Face("content", "A happy guest"), new("Leaves a coin", "kitchen/coin"), ClickCoin)],
         2 => [Burning],
         3 => [Equipment, Patience],
         5 => [MenuOf(plan), Patience],
@@ -84,13 +84,13 @@ internal sealed class Recipes(Restaurant restaurant)
         }
 
         return dish == Dish.Roti ? [new("Take a roti", Own("tray"), new StepLayer("food/roti", 4)), new("Onto the platter", Own("roti-plate"), new StepLayer("food/roti", 4))]
-            : dish == Dish.Burger ? [SetPlate, new("Tap the bun", "food/bun"), OnStove("Fry a patty", "food/patty"), new("Onto the bun", Pictures.Burger)]
+            : dish == Dish.Burger ? [SetPlate, new("Click the bun", "food/bun"), OnStove("Fry a patty", "food/patty"), new("Onto the bun", Pictures.Burger)]
             : dish == Dish.Pizza ? [new("Take a pizza", "food/pizza-raw"), new("Bake it", Own("oven"), Own("oven-light"), new StepLayer(Pictures.BakedPizza, -8))]
             : dish == Dish.Coffee ? Drink("coffee-machine", "food/cup-full")
             : Drink("cold-machine", "food/glass-full");
     }
 
-    private Step[] Drink(string machine, string cup) => [new("Tap the machine", Own(machine)), new("Wait 4 s", cup)];
+    private Step[] Drink(string machine, string cup) => [new("Click the machine", Own(machine)), new("Wait 4 s", cup)];
 
     private Step OnStove(string caption, StepLayer food) => new(caption, Own("stove"), "kitchen/flames", "kitchen/pan", food with { Lift = 10 });
 
