@@ -25,6 +25,33 @@ public class ShopTests
         Assert.Equal((0, true, false), (exact.Save.Coins(), exact.Save.Owns(Restaurant.Two, upgrade), exact.IsOpen("error")));
     }
 
+    [Fact]
+    public void What_the_wallet_cannot_pay_looks_greyed_follows_the_wallet_and_the_buy_button_still_says_why()
+    {
+        var game = WithCoins(Restaurant.One, 150).Click("OpenShop").Wait(0.4f).Click(ShopItem.BurgerUnlock.Button).Frames(1);
+        Assert.Equal((Colour.White, Colour.White), Looks());
+
+        // The purchase leaves 50 coins, which cannot pay for the pizza.
+        game.Click(Names.BuyButton).Wait(0.6f).Click(ShopItem.PizzaUnlock.Button).Frames(1);
+        Assert.Equal(50, game.Save.Coins());
+        Assert.DoesNotContain(Colour.White, new[] { Looks().Buy, Looks().Price });
+        Assert.Equal(Colour.White, PriceOn(ShopItem.PannelPlate.Button).Colour);
+
+        game.Click(Names.BuyButton).Wait(0.6f);
+        Assert.Equal((50, true, false), (game.Save.Coins(), game.IsOpen("error"), game.Save.Owns(Restaurant.One, Upgrade.Pizza)));
+        Assert.Contains(Shop.TooFewCoins, game["error"].Texts());
+
+        // As a coin collected would.
+        game.Click("CloseError").Wait(0.6f).Save.AddCoins(70);
+        game.Frames(1);
+        Assert.Equal((Colour.White, Colour.White), Looks());
+
+        (Colour Buy, Colour Price) Looks() => (game[Names.BuyButton].Sprite.Colour, PriceOn(ShopItem.PizzaUnlock.Button).Colour);
+
+        TextMesh PriceOn(string card) => game[card].SelfAndDescendants.Select(part => part.Find<TextMesh>()).OfType<TextMesh>()
+            .Single(text => text.Owner.Parent!.Sprite.Picture.Name == "coin");
+    }
+
     [Theory]
     [MemberData(nameof(Restaurants))]
     public void With_nothing_left_to_buy_every_item_is_refused_without_charge(Restaurant restaurant)

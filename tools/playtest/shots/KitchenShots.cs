@@ -22,7 +22,8 @@ internal static class KitchenShots
         yield return ("first-steps", game.Wait(6));
         yield return ("shop-page1", game.Click("OpenShop").Wait(0.5f));
         yield return ("shop-page2", game.Click("ShopPage2").Wait(1.1f).Click(ShopItem.VegUnlock.Button).Click(Names.BuyButton).Wait(0.4f));
-        yield return ("shop-error", game.Click(ShopItem.FishUnlock.Button).Click(Names.BuyButton).Wait(0.6f));
+        yield return ("shop-too-dear", game.Click(ShopItem.FishUnlock.Button).Wait(0.1f));
+        yield return ("shop-error", game.Click(Names.BuyButton).Wait(0.6f));
 
         game = Play.Level(Restaurant.Three, 3, Veteran(Restaurant.Three)).Drag(Kebab.Fish.Source, onto: "stove1").Wait(3).Drag(Kebab.Veg.Source, onto: "stove2");
         yield return ("burnt", game.Click(DrinkMachine.Coffee.Button).Drag(Names.PizzaSource, onto: "Oven").Wait(6));

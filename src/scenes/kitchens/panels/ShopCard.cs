@@ -33,11 +33,15 @@ internal static class ShopCard
         return card;
     }
 
-    /// <summary>A line that shows the item's price for as long as there is more of it to buy.</summary>
+    /// <summary>A price, or the words on the buy button, while the wallet cannot pay.</summary>
+    public static Colour MutedInk => Colour.White with { A = 0.5f };
+
+    /// <summary>A line that shows the item's price for as long as there is more of it to buy, muted while the wallet cannot pay it.</summary>
     public static void AddPrice(LevelController level, ShopItem item, SceneObject parent, Vector2 at)
     {
         var price = parent.Icon("icons/coin", at - Pixels(24, 0), 30);
-        price.Label($"{item.Price}", Lettering.Heading(22).Left(), Pixels(20, 0));
+        var figure = price.Label($"{item.Price}", Lettering.Heading(22).Left(), Pixels(20, 0));
+        price.Add(new LiveTint(() => level.Store.Coins() < item.Price ? MutedInk : Colour.White, price.Sprite, figure));
         var owned = parent.Icon("icons/owned", at - Pixels(38, 0), 28);
         owned.Label("Owned", (Lettering.Heading(19) with { Fill = Lettering.Leaf }).Left(), Pixels(18, 0));
         level.Shop.Changed += () =>

@@ -10,6 +10,12 @@ internal sealed class ShopPanel
     private const float TillCentre = 338;
     private const float PageDistance = 2.16f;
 
+    /// <summary>The buy button when the chosen item has nothing left to sell, or when nothing is chosen.</summary>
+    private static readonly Colour SoldOut = Colour.White with { A = 0.4f };
+
+    /// <summary>The buy button while the wallet cannot pay for the chosen item: greyed, and a little faded.</summary>
+    private static readonly Colour TooDear = Colour.Grey(0.8f) with { A = 0.6f };
+
     private readonly LevelController level;
     private readonly IReadOnlyList<Ware> wares;
 
@@ -99,12 +105,18 @@ internal sealed class ShopPanel
         var buy = shelves.TextButton(Names.BuyButton, "Buy", Paint.Green, Pixels(TillCentre, -208), Pixels(230, 80), level.Shop.UpgradeButton, icon: "cart");
         buy.Button.Enabled = buy.Collider.Enabled = false;
 
+        // What is for sale changes only with the shop, but the wallet may change in any frame. Too dear,
+        // the button still takes the press, so that the shop can say why it refuses.
+        var forSale = false;
+        bool TooDearNow() => forSale && level.Store.Coins() < level.Shop.Chosen!.Price;
+        buy.Add(new LiveTint(() => !forSale ? SoldOut : TooDearNow() ? TooDear : Colour.White, buy.Sprite));
+        buy.Add(new LiveTint(() => TooDearNow() ? ShopCard.MutedInk : Colour.White, [.. buy.Children.SelectMany(part => part.Components.OfType<Visual>())]));
+
         level.Shop.Changed += () =>
         {
             wallet.Show(level.Store.Coins());
             prompt.Enabled = level.Shop.Chosen is null;
-            var forSale = level.Shop.Chosen?.Remaining(level.Store, level.Restaurant).Any() == true;
-            buy.Sprite.Colour = Colour.White with { A = forSale ? 1 : 0.4f };
+            forSale = level.Shop.Chosen?.Remaining(level.Store, level.Restaurant).Any() == true;
         };
         return wares.ToDictionary(ware => ware.Item, ware => PriceTag(preview, ware));
     }
