@@ -200,6 +200,7 @@ public sealed class Engine
             SceneIndex = index;
             Scene.Clear();
             Input.ForgetBackKey();
+            Input.ForgetHovered();
             buildList[index].Build(Scene);
 
             // A second copy of something that outlives scenes has just destroyed itself, and must not start.

@@ -54,6 +54,28 @@ public sealed class InputTranslatorTests
         Assert.Equal(["<0, 0>", "<1, 2>", "<2, 0>"], recorder.Drags);
     }
 
+    [Fact]
+    public void AMouseMovingWithNothingHeldHoversOnlyOverTheStage()
+    {
+        var button = engine.Scene.Create("button");
+        button.SortingOrder = 1;
+        button.Add(new BoxCollider { Size = new Vector2(100) });
+        button.Add(new Button(() => { }));
+        string? Hovered(SDL_Event e, SDL_MouseID mouse = default)
+        {
+            e.motion.which = mouse;
+            Heard(e);
+            return engine.Input.Hovered?.Name;
+        }
+
+        Assert.Equal(
+            ["button", null, "button", null, null, null, null],
+            [
+                Hovered(Motion(400, 400)), Hovered(Motion(400, 100)), Hovered(Motion(400, 400)), Hovered(new() { type = (uint)SDL_EVENT_WINDOW_MOUSE_LEAVE }),
+                Hovered(Motion(400, 400), SDL3.SDL_TOUCH_MOUSEID), Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400)), Hovered(Motion(410, 400)),
+            ]);
+    }
+
     private static SDL_Event Mouse(SDL_EventType type, float x, float y) => new() { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
 
     private static SDL_Event Motion(float x, float y) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y } };

@@ -86,6 +86,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void AHoveredButtonIsDrawnBrighterAndNoMoreOpaque(float alpha)
+    {
+        var disc = Show("disc");
+        disc.Colour = Colour.Grey(0.5f) with { A = alpha };
+        disc.Owner.Add(new BoxCollider());
+        disc.Owner.Add(new Button(() => { }));
+        view.Draw(engine);
+        var (centre, corner) = (view[640, 360] & 0xff, view[622, 342]);
+
+        engine.Input.Hover(Vector2.Zero);
+        engine.Step(Play.FrameTime);
+        view.Draw(engine);
+        Assert.InRange(view[640, 360] & 0xff, centre * (1 + DrawList.HoverLift) - 2, centre * (1 + DrawList.HoverLift) + 2);
+        Assert.Equal((Black, Black), (corner, view[622, 342]));
+    }
+
+    [Theory]
     [InlineData(300, 100, 4)]
     [InlineData(300, 10, 2)]
     public void ASlicedPictureKeepsItsBorderWithoutSeams(int width, int height, int border)

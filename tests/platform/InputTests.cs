@@ -126,6 +126,77 @@ public sealed class InputTests
         Assert.Equal(("", 1f), (rig.Run(30), button.Squash));
     }
 
+    [Theory]
+    [InlineData(0, "a")]
+    [InlineData(2, "b")]
+    [InlineData(4, "")]
+    [InlineData(6, "")]
+    [InlineData(8, "")]
+    [InlineData(10, "")]
+    public void A_resting_pointer_lifts_the_button_under_it_with_what_is_on_it_and_nothing_else(float x, string lifted)
+    {
+        Hoverable("a", x: 0);
+        Hoverable("b", x: 2);
+        rig.Draggable("kebab", x: 4).Add(Rig.NewSprite());
+        rig.Square("panel", x: 6).Add(new PressBlocker());
+        var hidden = Hoverable("hidden", x: 8);
+        rig.Square("cover", x: 8).Add(new PressBlocker()).Owner.SortingOrder = 1;
+        hidden.Button.Enabled = false;
+        rig.Input.Hover(new(x, 0));
+        rig.Run();
+
+        Assert.Equal(lifted, rig.Input.Hovered?.Name ?? "");
+        var drawn = new DrawList().Collect(rig.Scene).ToArray();
+        Assert.Equal(lifted == "" ? 0 : 2, drawn.Count(command => command.Lift == DrawList.HoverLift));
+        Assert.All(drawn, command => Assert.True(command.Lift is 0 or DrawList.HoverLift));
+    }
+
+    [Theory]
+    [InlineData("moves off")]
+    [InlineData("leaves the window")]
+    [InlineData("presses")]
+    [InlineData("is lost")]
+    [InlineData("sees another scene")]
+    public void The_lift_ends_when_the_pointer(string change)
+    {
+        Hoverable("a", x: 0);
+        rig.Input.Hover(Vector2.Zero);
+        rig.Run();
+        Assert.Equal("a", rig.Input.Hovered?.Name);
+
+        Action act = change switch
+        {
+            "moves off" => () => rig.Input.Hover(new(3, 0)),
+            "leaves the window" => () => rig.Input.Hover(null),
+            "presses" => () => rig.Input.Press(Vector2.Zero),
+            "is lost" => rig.Input.LosePointer,
+            _ => () => rig.Engine.LoadScene("second"),
+        };
+        act();
+        rig.Run();
+        Assert.Null(rig.Input.Hovered);
+
+        // Let go, the button stays as it is until the pointer moves again.
+        rig.Input.Release(Vector2.Zero);
+        rig.Run(2);
+        Assert.Null(rig.Input.Hovered);
+    }
+
+    [Fact]
+    public void Hovering_presses_nothing_and_leaves_a_click_as_it_was()
+    {
+        var button = Hoverable("a", x: 0);
+        rig.Draggable("kebab", x: 2);
+        foreach (var x in (float[])[0, 2, 0, 1, 2])
+        {
+            rig.Input.Hover(new(x, 0));
+            Assert.Equal(("", 1f), (rig.Run(5), button.Squash));
+        }
+
+        rig.Input.Hover(Vector2.Zero);
+        Assert.Equal(["a", ""], [rig.Click().Run(), rig.Run(20)]);
+    }
+
     [Fact]
     public void Presses_go_through_the_camera_except_on_an_overlay()
     {
@@ -147,5 +218,14 @@ public sealed class InputTests
         Assert.Equal("held, held", rig.Run(2));
         rig.Engine.LoadScene("second");
         Assert.Equal("held, up", rig.Run(2));
+    }
+
+    /// <summary>A button with a picture, and another picture on it.</summary>
+    private SceneObject Hoverable(string name, float x)
+    {
+        var button = rig.Button(name, x);
+        button.Add(Rig.NewSprite());
+        rig.Scene.Create("label").Add(Rig.NewSprite()).Owner.SetParent(button);
+        return button;
     }
 }

@@ -76,19 +76,19 @@ internal sealed unsafe class SceneRenderer(SDL_Renderer* renderer, PictureRaster
         var toPixels = command.ToScreen * stage.ToPixels;
         if (command.Text is not { } mesh)
         {
-            pictures[command.Picture].Draw(toPixels, command.Colour, command.ClipWidth);
+            pictures[command.Picture].Draw(toPixels, command.Colour, command.ClipWidth, command.Lift);
         }
         else if (TextRequest.IsNumber(mesh))
         {
-            DrawNumber(mesh, toPixels, command.Colour);
+            DrawNumber(mesh, toPixels, command.Colour, command.Lift);
         }
         else
         {
-            texts[TextRequest.Whole(mesh)].Draw(toPixels, command.Colour);
+            texts[TextRequest.Whole(mesh)].Draw(toPixels, command.Colour, lift: command.Lift);
         }
     }
 
-    private void DrawNumber(TextMesh mesh, in Matrix3x2 toPixels, Colour colour)
+    private void DrawNumber(TextMesh mesh, in Matrix3x2 toPixels, Colour colour, float lift)
     {
         // Digits are snapped one by one, so only a whole number of pixels spaces them evenly.
         var step = MathF.Round(TextRasteriser.DigitWidth(mesh.Style) * stage.Density) / stage.Density;
@@ -97,7 +97,7 @@ internal sealed unsafe class SceneRenderer(SDL_Renderer* renderer, PictureRaster
         {
             for (var i = 0; i < mesh.Text.Length; i++)
             {
-                texts[TextRequest.Digit(mesh, mesh.Text[i], coat)].Draw(Matrix3x2.CreateTranslation(first + (i * step), 0) * toPixels, colour);
+                texts[TextRequest.Digit(mesh, mesh.Text[i], coat)].Draw(Matrix3x2.CreateTranslation(first + (i * step), 0) * toPixels, colour, lift: lift);
             }
         }
     }

@@ -24,7 +24,8 @@ internal sealed unsafe class Texture : IDisposable
 
     /// <param name="toPixels">From world units around the anchor, y upwards, to the stage's pixels.</param>
     /// <param name="clipWidth">The share to draw, from the left.</param>
-    public void Draw(in Matrix3x2 toPixels, Colour colour, float clipWidth = 1)
+    /// <param name="lift">A share of its colour added on top, which brightens it.</param>
+    public void Draw(in Matrix3x2 toPixels, Colour colour, float clipWidth = 1, float lift = 0)
     {
         // One texel's steps across and down the stage, and where the first texel lands.
         var across = toPixels.X / density.X;
@@ -41,24 +42,42 @@ internal sealed unsafe class Texture : IDisposable
             (corner, scale) = (Vector2.Round(toPixels.Translation - anchor + new Vector2(0.01f)), Vector2.One);
         }
 
-        SDL_SetTextureColorModFloat(handle, colour.R * colour.A, colour.G * colour.A, colour.B * colour.A);
-        SDL_SetTextureAlphaModFloat(handle, colour.A);
         SDL_SetTextureScaleMode(handle, isCrisp ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        SDL_SetTextureBlendMode(handle, isOpaque && isUpright && colour.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-
         var target = new SDL_FRect { x = corner.X, y = corner.Y, w = source.w * scale.X, h = source.h * scale.Y };
-        if (isUpright)
+        (double Degrees, SDL_FlipMode Flip)? turn = null;
+        if (!isUpright)
         {
-            SDL_RenderTexture(renderer, handle, &source, &target);
-            return;
+            // SDL turns a rectangle about its centre, and a mirror image is a turned one that is upside down.
+            var centre = corner + (across * source.w / 2) + (down * source.h / 2);
+            (target.x, target.y) = (centre.X - (target.w / 2), centre.Y - (target.h / 2));
+            var flip = toPixels.GetDeterminant() > 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : SDL_FlipMode.SDL_FLIP_NONE;
+            turn = (double.RadiansToDegrees(Math.Atan2(across.Y, across.X)), flip);
         }
 
-        // SDL turns a rectangle about its centre, and a mirror image is a turned one that is upside down.
-        var centre = corner + (across * source.w / 2) + (down * source.h / 2);
-        (target.x, target.y) = (centre.X - (target.w / 2), centre.Y - (target.h / 2));
-        var flip = toPixels.GetDeterminant() > 0 ? SDL_FlipMode.SDL_FLIP_VERTICAL : SDL_FlipMode.SDL_FLIP_NONE;
-        SDL_RenderTextureRotated(renderer, handle, &source, &target, double.RadiansToDegrees(Math.Atan2(across.Y, across.X)), null, flip);
+        var blend = isOpaque && isUpright && colour.A >= 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        Render(source, target, turn, colour, colour.A, blend);
+        if (lift > 0)
+        {
+            // Once more, a share of its colour added to what is there: brighter, and no more opaque.
+            Render(source, target, turn, colour, colour.A * lift, SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED);
+        }
     }
 
     public void Dispose() => SDL_DestroyTexture(handle);
+
+    /// <param name="share">What the colour is multiplied by, as the texels are: its alpha, or less.</param>
+    private void Render(SDL_FRect source, SDL_FRect target, (double Degrees, SDL_FlipMode Flip)? turn, Colour colour, float share, SDL_BlendMode blend)
+    {
+        SDL_SetTextureColorModFloat(handle, colour.R * share, colour.G * share, colour.B * share);
+        SDL_SetTextureAlphaModFloat(handle, colour.A);
+        SDL_SetTextureBlendMode(handle, blend);
+        if (turn is (var degrees, var flip))
+        {
+            SDL_RenderTextureRotated(renderer, handle, &source, &target, degrees, null, flip);
+        }
+        else
+        {
+            SDL_RenderTexture(renderer, handle, &source, &target);
+        }
+    }
 }

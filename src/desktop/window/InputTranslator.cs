@@ -25,6 +25,12 @@ internal sealed class InputTranslator
             case SDL_EVENT_MOUSE_MOTION when holder == Mouse:
                 Move(new Vector2(e.motion.x, e.motion.y), shape, input);
                 break;
+            case SDL_EVENT_MOUSE_MOTION when holder is null && e.motion.which != SDL_TOUCH_MOUSEID:
+                input.Hover(OnStage(shape.PointOfMouse(e.motion.x, e.motion.y)));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Hover(null);
+                break;
             case SDL_EVENT_FINGER_MOTION when holder == FingerOf(e):
                 Move(shape.FingerInWindow(e.tfinger.x, e.tfinger.y), shape, input);
                 break;
@@ -56,11 +62,14 @@ internal sealed class InputTranslator
 
     private static Pointer FingerOf(in SDL_Event e) => new(e.tfinger.touchID, e.tfinger.fingerID);
 
+    /// <summary>The point, unless it lies on the bars around the stage.</summary>
+    private static Vector2? OnStage(Vector2 point) => new Box(Vector2.Zero, Screen.Size).Contains(point) ? point : null;
+
     private void Press(Pointer pointer, Vector2 inWindow, in WindowShape shape, PlayerInput input)
     {
         // Things wait off stage behind the bars, where they must not be pressed.
         var point = shape.PointAt(inWindow);
-        if (holder is null && new Box(Vector2.Zero, Screen.Size).Contains(point))
+        if (holder is null && OnStage(point) is not null)
         {
             holder = pointer;
             heldAt = shape.Position + inWindow;

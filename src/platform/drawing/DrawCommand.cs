@@ -6,4 +6,5 @@ public readonly record struct PictureRequest(Picture Picture, Vector2 Size, floa
 /// <summary>One thing for the host to draw: the text if there is one, else the picture, centred on the origin.</summary>
 /// <param name="ToScreen">From there to the screen: world units from its centre, y upwards.</param>
 /// <param name="ClipWidth">The share of the picture to draw, from the left.</param>
-public readonly record struct DrawCommand(PictureRequest Picture, TextMesh? Text, Matrix3x2 ToScreen, Colour Colour, float ClipWidth = 1);
+/// <param name="Lift">A share of its own colour to add on top, which brightens it and leaves it no more opaque.</param>
+public readonly record struct DrawCommand(PictureRequest Picture, TextMesh? Text, Matrix3x2 ToScreen, Colour Colour, float ClipWidth = 1, float Lift = 0);

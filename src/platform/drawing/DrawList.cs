@@ -5,10 +5,15 @@ namespace SixSeats.Platform;
 /// <summary>Turns a scene into what a host must draw, back to front. Once it has grown, it allocates nothing.</summary>
 public sealed class DrawList
 {
+    /// <summary>How much brighter the hovered button is drawn, with all that is on it.</summary>
+    public const float HoverLift = 0.14f;
+
     private readonly List<DrawCommand> unsorted = [];
     private readonly List<DrawCommand> sorted = [];
     private readonly List<long> keys = [];
     private int order;
+    private float lift;
+    private SceneObject? hovered;
 
     /// <summary>Every picture that the scene holds, shown or not, or expects to load: what to make ready with it.</summary>
     public static IEnumerable<PictureRequest> PicturesOf(Scene scene)
@@ -29,9 +34,10 @@ public sealed class DrawList
         unsorted.Clear();
         keys.Clear();
         var view = scene.Camera?.WorldToScreen ?? Matrix3x2.Identity;
+        hovered = scene.Engine.Input.Hovered;
         foreach (var root in scene.Roots)
         {
-            Visit(root, root.IsOverlay ? Matrix3x2.Identity : view);
+            Visit(root, root.IsOverlay ? Matrix3x2.Identity : view, lifted: 0);
         }
 
         CollectionsMarshal.AsSpan(keys).Sort();
@@ -48,10 +54,10 @@ public sealed class DrawList
     {
         // The place in the list breaks ties, which keeps the sort stable.
         keys.Add(((long)order << 32) + unsorted.Count);
-        unsorted.Add(command);
+        unsorted.Add(lift > 0 ? command with { Lift = lift } : command);
     }
 
-    private void Visit(SceneObject item, in Matrix3x2 parentToScreen)
+    private void Visit(SceneObject item, in Matrix3x2 parentToScreen, float lifted)
     {
         if (!item.IsActiveInScene || item.LocalScale.X == 0 || item.LocalScale.Y == 0)
         {
@@ -59,18 +65,19 @@ public sealed class DrawList
         }
 
         var toScreen = Matrix3x2.CreateScale(item.Squash) * item.ToParent * parentToScreen;
+        lifted = item == hovered ? HoverLift : lifted;
         for (var i = 0; i < item.Components.Count; i++)
         {
             if (item.Components[i] is Visual { Enabled: true, Colour.A: > 0 } visual)
             {
-                order = item.SortingOrder;
+                (order, lift) = (item.SortingOrder, lifted);
                 visual.Draw(this, toScreen);
             }
         }
 
         for (var i = 0; i < item.Children.Count; i++)
         {
-            Visit(item.Children[i], toScreen);
+            Visit(item.Children[i], toScreen, lifted);
         }
     }
 }

@@ -10,6 +10,7 @@ public sealed class PlayerInput
     private readonly Queue<PointerEvent> events = new();
     private readonly List<Component> handlers = [];
     private Vector2 pointer;
+    private Vector2? hoverPoint;
     private bool pointerDown;
     private bool backKeyDown;
     private bool backKeyTapped;
@@ -30,6 +31,9 @@ public sealed class PlayerInput
     /// <summary>The object that took the press now held, if any did.</summary>
     public SceneObject? Pressed { get; private set; }
 
+    /// <summary>The button under a pointer that rests with nothing held, which is drawn a little brighter. Only looks follow it.</summary>
+    public SceneObject? Hovered { get; private set; }
+
     public void Press(Vector2 point) => events.Enqueue(new(PointerAction.Press, point));
 
     public void Move(Vector2 point) => events.Enqueue(new(PointerAction.Move, point));
@@ -37,7 +41,17 @@ public sealed class PlayerInput
     public void Release(Vector2 point) => events.Enqueue(new(PointerAction.Release, point));
 
     /// <summary>The pointer or the focus is gone: a release that clicks nothing.</summary>
-    public void LosePointer() => events.Enqueue(new(PointerAction.Lose, default));
+    public void LosePointer()
+    {
+        hoverPoint = null;
+        events.Enqueue(new(PointerAction.Lose, default));
+    }
+
+    /// <summary>
+    /// Where a mouse rests with nothing held, or none once it has left the screen. It changes only looks, so it
+    /// waits in no queue and reaches no handler: a recorded run plays the same with it or without it.
+    /// </summary>
+    public void Hover(Vector2? point) => hoverPoint = point;
 
     /// <summary>The key went down. Leave out the repeats of a held key.</summary>
     public void PressBackKey() => backKeyDown = backKeyTapped = true;
@@ -57,6 +71,9 @@ public sealed class PlayerInput
     }
 
     internal void ForgetBackKey() => BackKeyHeld = backKeyDown = backKeyTapped = false;
+
+    /// <summary>The button that was hovered belongs to a scene that is gone.</summary>
+    internal void ForgetHovered() => Hovered = null;
 
     /// <summary>Ends the press now held, as if the pointer had been lost.</summary>
     internal void LetGo() => EndPress(lost: true);
@@ -96,9 +113,24 @@ public sealed class PlayerInput
         }
 
         Tell(static call => call.Handler.OnDrag(call.Point));
+        Hovered = !pointerDown && hoverPoint is { } resting && TargetAt(resting) is { } target && IsButton(target) ? target : null;
     }
 
     private static bool HandlesPresses(Component component) => component is IPressHandler && component.IsLive && !component.IsRemoved;
+
+    /// <summary>Whether something is clicked, rather than dragged or a panel that swallows presses.</summary>
+    private static bool IsButton(SceneObject item)
+    {
+        for (var i = 0; i < item.Components.Count; i++)
+        {
+            if (item.Components[i] is Button button && HandlesPresses(button))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Search(SceneObject item, Vector2 point, ref SceneObject? top)
     {
@@ -123,6 +155,8 @@ public sealed class PlayerInput
 
     private void BeginPress(Vector2 point)
     {
+        // A press ends the hover, and the pointer may be far away when it is let go.
+        hoverPoint = null;
         pointer = point;
         pointerDown = true;
         Pressed = TargetAt(point);
