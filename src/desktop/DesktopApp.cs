@@ -25,7 +25,7 @@ public static class DesktopApp
             var host = new Host(AssetLibrary.BesideExecutable, throwAwaySave ?? save!, mixer, window, log) { SurvivesErrors = survivesErrors };
             var engine = SixSeatsGame.Create(host, settings.GetAwaiter().GetResult(), Random.Shared.Next());
             launch(engine);
-            window.Show(engine);
+            window.ShowFirst(engine);
             afterFrame?.Invoke(engine);
 
             // None of this is needed for the first frame, so it comes after it.

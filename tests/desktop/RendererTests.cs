@@ -167,6 +167,24 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, view.TextureCount);
     }
 
+    [Fact]
+    public void ALaunchDrawsWhatItShowsFirstAndMakesTheRestBehindIt()
+    {
+        Show("flag");
+        var later = engine.Scene.Create("later");
+        later.Active = false;
+        later.Add(new Sprite(engine.Host.Assets.Picture("disc")));
+        later.Add(new TextMesh("Later", Outlined));
+        engine.Scene.Expect("white");
+        view.DrawFirst(engine);
+        Assert.Equal((1, Red), (view.TextureCount, view[630, 350]));
+
+        // Whether it has arrived by now or is waited for, what was announced is not made late.
+        later.Active = true;
+        view.Draw(engine);
+        Assert.Equal((4, 0), (view.TextureCount, view.TexturesMadeLate));
+    }
+
     private void WritePicture(string name, string shapes, string attributes = "") =>
         File.WriteAllText(assets[$"pictures/{name}.svg"], $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"40\" height=\"40\"{attributes}>{shapes}</svg>");
 

@@ -35,11 +35,10 @@ public sealed unsafe class OffscreenView : IDisposable
     /// <summary>The colour of a pixel of the last frame drawn, as 0xRRGGBB, counted from the top left.</summary>
     public int this[int x, int y] => (int)((uint)pixels.GetPixel(x, y) & 0xffffff);
 
-    public void Draw(Engine engine)
-    {
-        sceneRenderer.Draw(engine, Stage.Within(pixels.Width, pixels.Height));
-        Sdl.Check(SDL_FlushRenderer(renderer));
-    }
+    public void Draw(Engine engine) => Draw(engine, restBehind: false);
+
+    /// <summary>Draws as a launch's first frame is drawn; see <see cref="SceneRenderer.Draw"/>.</summary>
+    public void DrawFirst(Engine engine) => Draw(engine, restBehind: true);
 
     /// <summary>Draws the current scene and writes it to a file.</summary>
     public void SavePng(Engine engine, string file)
@@ -60,5 +59,11 @@ public sealed unsafe class OffscreenView : IDisposable
         SDL_DestroySurface(surface);
         pixels.Dispose();
         rasteriser.Dispose();
+    }
+
+    private void Draw(Engine engine, bool restBehind)
+    {
+        sceneRenderer.Draw(engine, Stage.Within(pixels.Width, pixels.Height), restBehind);
+        Sdl.Check(SDL_FlushRenderer(renderer));
     }
 }

@@ -1,26 +1,44 @@
 namespace SixSeats.Desktop;
 
 /// <summary>Draws an engine's scene through an SDL renderer, and holds just the textures that this scene needs.</summary>
-internal sealed unsafe class SceneRenderer(SDL_Renderer* renderer, PictureRasteriser rasteriser) : IDisposable
+internal sealed unsafe class SceneRenderer : IDisposable
 {
     /// <summary>While a window is dragged to a new size its old textures are stretched; they are made afresh once it rests.</summary>
     private const int FramesAtRestBeforeSharpening = 12;
 
-    private readonly TextureCache<PictureRequest> pictures = new(renderer, rasteriser.Rasterise);
-    private readonly TextureCache<TextRequest> texts = new(renderer, TextRasteriser.Rasterise);
+    private readonly TextureCache<PictureRequest> pictures;
+    private readonly TextureCache<TextRequest> texts;
     private readonly DrawList drawList = new();
     private Engine? watched;
     private Stage stage;
     private bool sceneIsNew;
+    private bool isReadying;
+    private bool restIsBehind;
     private int framesUntilSharp;
+
+    /// <summary>Without a renderer, until <see cref="Renderer"/> is given one, it only begins making textures.</summary>
+    public SceneRenderer(PictureRasteriser rasteriser)
+    {
+        pictures = new(rasteriser.Rasterise, MakeTexture);
+        texts = new(TextRasteriser.Rasterise, MakeTexture);
+    }
+
+    public SceneRenderer(SDL_Renderer* renderer, PictureRasteriser rasteriser)
+        : this(rasteriser) => Renderer = renderer;
+
+    public SDL_Renderer* Renderer { private get; set; }
 
     public int TextureCount => pictures.Count + texts.Count;
 
     /// <inheritdoc cref="TextureCache{TRequest}.MadeLate"/>
     public int TexturesMadeLate => pictures.MadeLate + texts.MadeLate;
 
-    /// <summary>Draws one frame, with black bars around the stage. Presenting it is the caller's job.</summary>
-    public void Draw(Engine engine, Stage newStage)
+    /// <summary>Begins making what the next frame of a new scene needs, on other threads; <see cref="Draw"/> finishes it.</summary>
+    /// <param name="restBehind">
+    /// Makes only what the scene's active objects show before its first frame, and the rest behind the frames that
+    /// follow. Whatever has not arrived when it is drawn, or when the next scene comes, is waited for.
+    /// </param>
+    public void Begin(Engine engine, Stage newStage, bool restBehind = false)
     {
         Watch(engine);
         if (newStage.Density != stage.Density)
@@ -29,19 +47,41 @@ internal sealed unsafe class SceneRenderer(SDL_Renderer* renderer, PictureRaster
         }
 
         stage = newStage;
-        if (sceneIsNew || (framesUntilSharp > 0 && --framesUntilSharp == 0))
+        if (!isReadying && (sceneIsNew || (framesUntilSharp > 0 && --framesUntilSharp == 0)))
         {
-            MakeReady(engine.Scene);
+            (sceneIsNew, framesUntilSharp, isReadying, restIsBehind) = (false, 0, true, restBehind);
+            pictures.Want(restBehind ? DrawList.ActivePicturesOf(engine.Scene) : DrawList.PicturesOf(engine.Scene), stage.Density);
+            texts.Want((restBehind ? DrawList.ActiveTextsOf(engine.Scene) : DrawList.TextsOf(engine.Scene)).SelectMany(TextRequest.AllFor), stage.Density);
+        }
+    }
+
+    /// <summary>Draws one frame, with black bars around the stage. Presenting it is the caller's job.</summary>
+    /// <param name="restBehind">See <see cref="Begin"/>.</param>
+    public void Draw(Engine engine, Stage newStage, bool restBehind = false)
+    {
+        Begin(engine, newStage, restBehind);
+
+        // Collected while the scene's textures are made, which is when its first collection costs nothing.
+        var commands = drawList.Collect(engine.Scene);
+        if (isReadying)
+        {
+            EndReadying(engine.Scene);
+        }
+        else
+        {
+            pictures.TakeArrived();
+            texts.TakeArrived();
         }
 
         var viewport = new SDL_Rect { x = stage.Left, y = stage.Top, w = stage.Width, h = stage.Height };
-        SDL_SetRenderViewport(renderer, &viewport);
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
-        SDL_RenderClear(renderer);
-        foreach (ref readonly var command in drawList.Collect(engine.Scene))
+        SDL_SetRenderViewport(Renderer, &viewport);
+        SDL_SetRenderDrawColor(Renderer, 0, 0, 0, byte.MaxValue);
+        SDL_RenderClear(Renderer);
+        foreach (ref readonly var command in commands)
         {
             Draw(command);
         }
+
     }
 
     public void Dispose()
@@ -64,12 +104,19 @@ internal sealed unsafe class SceneRenderer(SDL_Renderer* renderer, PictureRaster
 
     private void NoteNewScene() => sceneIsNew = true;
 
-    private void MakeReady(Scene scene)
+    private void EndReadying(Scene scene)
     {
-        (sceneIsNew, framesUntilSharp) = (false, 0);
-        pictures.KeepExactly(DrawList.PicturesOf(scene), stage.Density);
-        texts.KeepExactly(DrawList.TextsOf(scene).SelectMany(TextRequest.AllFor), stage.Density);
+        isReadying = false;
+        texts.TakeArrived(waitForAll: true);
+        pictures.TakeArrived(waitForAll: true);
+        if (restIsBehind)
+        {
+            pictures.Want(DrawList.PicturesOf(scene), stage.Density);
+            texts.Want(DrawList.TextsOf(scene).SelectMany(TextRequest.AllFor), stage.Density);
+        }
     }
+
+    private Texture MakeTexture(Raster raster) => new(Renderer, raster);
 
     private void Draw(in DrawCommand command)
     {

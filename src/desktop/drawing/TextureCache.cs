@@ -1,10 +1,15 @@
 namespace SixSeats.Desktop;
 
 /// <summary>The textures of one kind of request, all made at one density.</summary>
-internal sealed unsafe class TextureCache<TRequest>(SDL_Renderer* renderer, Func<TRequest, float, Raster> rasterise) : IDisposable
+/// <param name="makeTexture">Called on the renderer's own thread only, which is the only one on which SDL makes textures.</param>
+internal sealed class TextureCache<TRequest>(Func<TRequest, float, Raster> rasterise, Func<Raster, Texture> makeTexture) : IDisposable
     where TRequest : notnull
 {
     private readonly Dictionary<TRequest, Texture> textures = [];
+
+    /// <summary>What other threads are making, at <see cref="density"/>: one batch at a time, which becomes textures once it has arrived.</summary>
+    private TRequest[] comingRequests = [];
+    private Task<Raster[]>? coming;
     private float density;
 
     public int Count => textures.Count;
@@ -16,19 +21,30 @@ internal sealed unsafe class TextureCache<TRequest>(SDL_Renderer* renderer, Func
     {
         get
         {
-            if (!textures.TryGetValue(request, out var texture))
+            if (textures.TryGetValue(request, out var texture))
             {
-                MadeLate++;
-                texture = Add(request, rasterise(request, density));
+                return texture;
             }
 
-            return texture;
+            // One that is on its way was announced in time: it is waited for, not made twice.
+            TakeArrived(waitForAll: true);
+            if (textures.TryGetValue(request, out texture))
+            {
+                return texture;
+            }
+
+            MadeLate++;
+            return Add(request, rasterise(request, density));
         }
     }
 
-    /// <summary>Frees every texture but the wanted ones, and makes those that are missing on all cores.</summary>
-    public void KeepExactly(IEnumerable<TRequest> requests, float newDensity)
+    /// <summary>
+    /// Waits for whatever is still coming, frees every texture but the wanted ones, and begins making those that are
+    /// missing on all cores but this thread's.
+    /// </summary>
+    public void Want(IEnumerable<TRequest> requests, float newDensity)
     {
+        TakeArrived(waitForAll: true);
         var wanted = requests.ToHashSet();
         foreach (var (request, texture) in textures)
         {
@@ -41,23 +57,56 @@ internal sealed unsafe class TextureCache<TRequest>(SDL_Renderer* renderer, Func
 
         density = newDensity;
         var missing = wanted.Where(request => !textures.ContainsKey(request)).ToArray();
-        var rasters = new Raster[missing.Length];
-        Parallel.For(0, missing.Length, i => rasters[i] = rasterise(missing[i], density));
-
-        // SDL makes textures on the renderer's own thread only.
-        for (var i = 0; i < missing.Length; i++)
+        if (missing.Length > 0)
         {
-            Add(missing[i], rasters[i]);
+            // All are made before any becomes a texture: mixing the two raised the peak of memory by some 9 MB.
+            (comingRequests, coming) = (missing, Task.Run(() =>
+            {
+                var rasters = new Raster[missing.Length];
+                Parallel.For(0, missing.Length, i => rasters[i] = rasterise(missing[i], newDensity));
+                return rasters;
+            }));
         }
     }
 
-    public void Dispose() => KeepExactly([], density);
+    /// <summary>Makes textures of what is coming once it has arrived, or waits for it.</summary>
+    public void TakeArrived(bool waitForAll = false)
+    {
+        if (coming is null || !(waitForAll || coming.IsCompleted))
+        {
+            return;
+        }
+
+        var (requests, rasters) = (comingRequests, coming.GetAwaiter().GetResult());
+        (comingRequests, coming) = ([], null);
+        for (var i = 0; i < requests.Length; i++)
+        {
+            Add(requests[i], rasters[i]);
+        }
+    }
+
+    public void Dispose()
+    {
+        // What is still coming may never meet a renderer, since a launch can fail before it has one; what failed has nothing to free.
+        if (coming is not null && Task.WaitAny(coming) == 0 && coming.IsCompletedSuccessfully)
+        {
+            Array.ForEach(coming.Result, raster => raster.Dispose());
+        }
+
+        (comingRequests, coming) = ([], null);
+        foreach (var texture in textures.Values)
+        {
+            texture.Dispose();
+        }
+
+        textures.Clear();
+    }
 
     private Texture Add(TRequest request, Raster raster)
     {
         using (raster)
         {
-            return textures[request] = new Texture(renderer, raster);
+            return textures[request] = makeTexture(raster);
         }
     }
 }

@@ -38,7 +38,6 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         surface = new WindowSurface(window, rasteriser, log);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         TargetFrameRate = RefreshRate;
-        SDL_ShowWindow(window);
     }
 
     public string Identifier => "org.example.sixseats";
@@ -123,6 +122,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     }
 
     public void Show(Engine engine) => surface.Show(engine, Stage, followsDisplay);
+
+    /// <summary>Shows the launch's frame as soon as what it shows is made, and makes the rest of its scene behind the frames that follow.</summary>
+    public void ShowFirst(Engine engine) => surface.Show(engine, Stage, followsDisplay, restBehind: true);
 
     /// <summary>Waits for the icon, so it is best left until the first frame is up.</summary>
     public void SetIcon()

@@ -5,37 +5,59 @@ namespace SixSeats.Desktop;
 /// <summary>The renderer of a window: it draws scenes there, and puts them on the display.</summary>
 internal sealed unsafe class WindowSurface : IDisposable
 {
-    private readonly SDL_Renderer* renderer;
+    private readonly SDL_Window* window;
+    private readonly ILog log;
     private readonly SceneRenderer sceneRenderer;
+    private SDL_Renderer* renderer;
     private bool waitsForDisplay;
 
     public WindowSurface(SDL_Window* window, PictureRasteriser rasteriser, ILog log)
     {
-        renderer = Sdl.Made(SDL_CreateRenderer(window, (byte*)null));
-        sceneRenderer = new SceneRenderer(renderer, rasteriser);
-        log.Debug($"Drawing with {SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}.");
-        Rehearse();
+        this.window = window;
+        this.log = log;
+        sceneRenderer = new SceneRenderer(rasteriser);
     }
 
     /// <inheritdoc cref="SceneRenderer.TexturesMadeLate"/>
     public int TexturesMadeLate => sceneRenderer.TexturesMadeLate;
 
-    public void Show(Engine engine, Stage stage, bool waitForDisplay)
+    /// <param name="restBehind">See <see cref="SceneRenderer.Draw"/>.</param>
+    public void Show(Engine engine, Stage stage, bool waitForDisplay, bool restBehind = false)
     {
+        if (renderer is null)
+        {
+            // Making the renderer takes about as long as the first pictures, so they are begun before it.
+            sceneRenderer.Begin(engine, stage, restBehind);
+            MakeRenderer();
+        }
+
         if (waitForDisplay != waitsForDisplay)
         {
             waitsForDisplay = waitForDisplay;
             SDL_SetRenderVSync(renderer, waitForDisplay ? 1 : 0);
         }
 
-        sceneRenderer.Draw(engine, stage);
+        sceneRenderer.Draw(engine, stage, restBehind);
         SDL_RenderPresent(renderer);
     }
 
     public void Dispose()
     {
         sceneRenderer.Dispose();
-        SDL_DestroyRenderer(renderer);
+        if (renderer is not null)
+        {
+            SDL_DestroyRenderer(renderer);
+        }
+    }
+
+    private void MakeRenderer()
+    {
+        sceneRenderer.Renderer = renderer = Sdl.Made(SDL_CreateRenderer(window, (byte*)null));
+        log.Debug($"Drawing with {SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}.");
+        Rehearse();
+
+        // Shown only now that it can be drawn on.
+        SDL_ShowWindow(window);
     }
 
     /// <summary>

@@ -16,17 +16,25 @@ public sealed class DrawList
     private SceneObject? hovered;
 
     /// <summary>Every picture that the scene holds, shown or not, or expects to load: what to make ready with it.</summary>
-    public static IEnumerable<PictureRequest> PicturesOf(Scene scene)
-    {
-        var components = scene.Objects.SelectMany(item => item.Components).ToList();
-        return components.OfType<Sprite>().Select(sprite => sprite.Request)
-            .Concat(components.OfType<ParticleSystem>().Select(particles => particles.Request))
-            .Concat(scene.ExpectedPictures.Select(picture => new PictureRequest(picture, picture.Size)))
-            .Distinct();
-    }
+    public static IEnumerable<PictureRequest> PicturesOf(Scene scene) =>
+        PicturesOf(scene.Objects).Concat(scene.ExpectedPictures.Select(picture => new PictureRequest(picture, picture.Size))).Distinct();
+
+    /// <summary>The pictures of the objects that are active now, shown or not: what the scene's first frame can need.</summary>
+    public static IEnumerable<PictureRequest> ActivePicturesOf(Scene scene) => PicturesOf(scene.Objects.Where(item => item.IsActiveInScene)).Distinct();
 
     /// <summary>Every text that the scene holds, shown or not.</summary>
-    public static IEnumerable<TextMesh> TextsOf(Scene scene) => scene.Objects.SelectMany(item => item.Components).OfType<TextMesh>();
+    public static IEnumerable<TextMesh> TextsOf(Scene scene) => TextsOf(scene.Objects);
+
+    /// <summary>The texts of the objects that are active now, shown or not.</summary>
+    public static IEnumerable<TextMesh> ActiveTextsOf(Scene scene) => TextsOf(scene.Objects.Where(item => item.IsActiveInScene));
+
+    private static IEnumerable<PictureRequest> PicturesOf(IEnumerable<SceneObject> objects)
+    {
+        var components = objects.SelectMany(item => item.Components).ToList();
+        return components.OfType<Sprite>().Select(sprite => sprite.Request).Concat(components.OfType<ParticleSystem>().Select(particles => particles.Request));
+    }
+
+    private static IEnumerable<TextMesh> TextsOf(IEnumerable<SceneObject> objects) => objects.SelectMany(item => item.Components).OfType<TextMesh>();
 
     /// <summary>The commands of this frame, valid until the next call.</summary>
     public ReadOnlySpan<DrawCommand> Collect(Scene scene)
