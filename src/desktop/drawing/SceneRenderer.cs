@@ -81,7 +81,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             Draw(command);
         }
-
     }
 
     public void Dispose()
