@@ -23,8 +23,12 @@ public static class DesktopApp
             using var save = folder is null ? null : new SaveFile(folder, new Disk(), log);
             var mixer = new Mixer(new SoundBank(AssetLibrary.BesideExecutable).Samples);
             var host = new Host(AssetLibrary.BesideExecutable, throwAwaySave ?? save!, mixer, window, log) { SurvivesErrors = survivesErrors };
-            var engine = SixSeatsGame.Create(host, settings.GetAwaiter().GetResult(), Random.Shared.Next());
-            launch(engine);
+            var engine = window.Start(() =>
+            {
+                var engine = SixSeatsGame.Create(host, settings.GetAwaiter().GetResult(), Random.Shared.Next());
+                launch(engine);
+                return engine;
+            });
             window.ShowFirst(engine);
             afterFrame?.Invoke(engine);
 

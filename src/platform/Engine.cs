@@ -85,6 +85,9 @@ public sealed class Engine
 
     internal ComponentRunner Components { get; }
 
+    /// <summary>Makes this the engine of the calling thread, for one that was made and launched on another.</summary>
+    public void MakeCurrent() => current = this;
+
     /// <summary>Loads the first scene of the build list, or the named one, at once.</summary>
     public void Launch(string? sceneName = null)
     {

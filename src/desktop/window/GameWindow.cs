@@ -24,6 +24,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private bool followsDisplay;
     private bool isClosing;
 
+    /// <summary>The display's rate, read here and kept, so that the engine may ask for it from any thread.</summary>
+    private int reportedRate;
+
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(AssetLibrary assets, ILog log)
     {
@@ -37,12 +40,13 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, 1280, 720, Flags));
         surface = new WindowSurface(window, rasteriser, log);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        reportedRate = DisplayRate();
         TargetFrameRate = RefreshRate;
     }
 
     public string Identifier => "org.example.sixseats";
 
-    public int RefreshRate => ReportedRate > 0 ? ReportedRate : RateOfSilentDisplay;
+    public int RefreshRate => reportedRate > 0 ? reportedRate : RateOfSilentDisplay;
 
     public int TargetFrameRate
     {
@@ -50,7 +54,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         set
         {
             field = value;
-            followsDisplay = value <= ReportedRate;
+            followsDisplay = value <= reportedRate;
 
             // Where the display sets the pace, the pacer stays just out of its way and only steps in if it stops doing so.
             pacer.Rate = followsDisplay ? value * 1.02 : value;
@@ -69,7 +73,6 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     /// <inheritdoc cref="SceneRenderer.TexturesMadeLate"/>
     public int TexturesMadeLate => surface.TexturesMadeLate;
 
-    private int ReportedRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? (int)MathF.Round(mode->refresh_rate) : 0;
 
     private static double SecondsSinceLaunch => SDL_GetTicksNS() / 1e9;
 
@@ -126,6 +129,25 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     /// <summary>Shows the launch's frame as soon as what it shows is made, and makes the rest of its scene behind the frames that follow.</summary>
     public void ShowFirst(Engine engine) => surface.Show(engine, Stage, followsDisplay, restBehind: true);
 
+    /// <summary>
+    /// Makes the engine and its first scene on another thread, and meanwhile the renderer, which only this thread may
+    /// make: the two take about as long. The first scene's pictures are begun as soon as it stands.
+    /// </summary>
+    public Engine Start(Func<Engine> launch)
+    {
+        var stage = Stage;
+        var starting = Task.Run(() =>
+        {
+            var engine = launch();
+            surface.Begin(engine, stage);
+            return engine;
+        });
+        surface.MakeRenderer();
+        var engine = starting.GetAwaiter().GetResult();
+        engine.MakeCurrent();
+        return engine;
+    }
+
     /// <summary>Waits for the icon, so it is best left until the first frame is up.</summary>
     public void SetIcon()
     {
@@ -179,6 +201,10 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
             {
                 background.FocusGained();
             }
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED)
+            {
+                reportedRate = DisplayRate();
+            }
 
             input.Pass(next, new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage, new Vector2(left, top)), engine.Input);
         }
@@ -188,4 +214,6 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+
+    private int DisplayRate() => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? (int)MathF.Round(mode->refresh_rate) : 0;
 }

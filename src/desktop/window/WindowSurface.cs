@@ -41,6 +41,9 @@ internal sealed unsafe class WindowSurface : IDisposable
         SDL_RenderPresent(renderer);
     }
 
+    /// <summary>Begins the first scene's pictures, on any thread, before the renderer is made and anything is shown.</summary>
+    public void Begin(Engine engine, Stage stage) => sceneRenderer.Begin(engine, stage, restBehind: true);
+
     public void Dispose()
     {
         sceneRenderer.Dispose();
@@ -50,13 +53,13 @@ internal sealed unsafe class WindowSurface : IDisposable
         }
     }
 
-    private void MakeRenderer()
+    /// <summary>Makes the renderer, on the window's thread, and shows the window now that it can be drawn on.</summary>
+    public void MakeRenderer()
     {
         sceneRenderer.Renderer = renderer = Sdl.Made(SDL_CreateRenderer(window, (byte*)null));
         log.Debug($"Drawing with {SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}.");
         Rehearse();
 
-        // Shown only now that it can be drawn on.
         SDL_ShowWindow(window);
     }
 
