@@ -54,8 +54,23 @@ internal sealed class Mixer(Func<string, short[]> samplesOf) : IAudio
                 voice.AddTo(output, Paused);
             }
 
-            voices.RemoveAll(static voice => voice.IsOver);
+            RemoveFinished();
             limiter.Apply(output);
+        }
+    }
+
+    /// <summary>
+    /// A loop rather than <see cref="List{T}.RemoveAll"/>: a lambda's delegate is made when it is first used, and the
+    /// speaker's thread must never allocate, not even in its first block.
+    /// </summary>
+    private void RemoveFinished()
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].IsOver)
+            {
+                voices.RemoveAt(i);
+            }
         }
     }
 
