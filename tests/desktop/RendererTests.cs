@@ -179,10 +179,13 @@ public sealed class RendererTests : IDisposable
         view.DrawFirst(engine);
         Assert.Equal((1, Red), (view.TextureCount, view[630, 350]));
 
-        // Whether it has arrived by now or is waited for, what was announced is not made late.
+        // Whether it has arrived by now or is waited for, what was announced is not made late, and the rest
+        // arrives behind the frames that follow.
         later.Active = true;
         view.Draw(engine);
-        Assert.Equal((4, 0), (view.TextureCount, view.TexturesMadeLate));
+        Assert.Equal(0, view.TexturesMadeLate);
+        Assert.True(SpinWait.SpinUntil(() => { view.Draw(engine); return view.TextureCount == 4; }, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, view.TexturesMadeLate);
     }
 
     private void WritePicture(string name, string shapes, string attributes = "") =>

@@ -105,6 +105,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ASaveOfOneHugeWordIsSetAsideWithoutFloodingTheLog()
+    {
+        // The reader's message quotes the whole bad word.
+        var damaged = "t" + new string('e', 20_000_000);
+        File.WriteAllText(SavePath, damaged);
+        RunGame(save => Assert.Equal([SaveFile.Unreadable], NoticesOf(save)));
+
+        Assert.InRange(log.ErrorLines.Sum(line => line.Length), 1, 2_000);
+        Assert.Contains(log.ErrorLines, line => line.StartsWith($"Could not read {SavePath}: '", StringComparison.Ordinal));
+        Assert.Contains($"Set it aside as {scratch["save.damaged-1.json"]}.", log.ErrorLines);
+        Assert.Equal(damaged.Length, new FileInfo(scratch["save.damaged-1.json"]).Length);
+    }
+
+    [Fact]
     public void ADamagedSaveThatCannotBeSetAsideIsNotOverwritten()
     {
         File.WriteAllText(SavePath, "{\"Total");

@@ -36,6 +36,15 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains(entry, message);
     }
 
+    [Fact]
+    public void AHugeUnknownEntryIsNamedByItsStartAlone()
+    {
+        var message = Assert.Throws<LaunchException>(() => Read($"{{\"Links\": {{\"{new string('S', 20_000_000)}\": 1}}}}")).Message;
+        Assert.Contains(scratch["settings.json"], message);
+        Assert.Contains("the entry \"Links.SSSS", message);
+        Assert.InRange(message.Length, 1, 1_000);
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c&d", true)]
     [InlineData("market://details?id=org.example", true)]

@@ -191,4 +191,24 @@ public class CookingTests
         Assert.Equal((false, false), (game["oven-light"].Sprite.IsShown, game["oven-door"].Sprite.IsShown));
         Assert.Equal("pizza1", game.Wait(20)["pizza1"].Tag);
     }
+
+    [Theory]
+    [InlineData(Restaurant.One, 1, true)]
+    [InlineData(Restaurant.Two, 1, true)]
+    [InlineData(Restaurant.Three, 1, false)]
+    [InlineData(Restaurant.Four, 1, false)]
+    [InlineData(Restaurant.One, 2, false)]
+    [InlineData(Restaurant.Two, 3, false)]
+    public void Binning_the_first_slots_kebab_dish_ends_the_burn_alarm_in_the_first_two_kitchens(Restaurant restaurant, int slot, bool ends)
+    {
+        var game = Equipped(restaurant);
+        var dish = game.Make(Dish.Kebab, Slot.All[slot - 1]);
+        game.Drag("kabab", onto: "stove1").Wait(Cooking.CookingTime + Cooking.BurningTime + 0.2f);
+        var alarm = game.Scene.Sound(Sounds.Burnt);
+        Assert.True(alarm.IsPlaying);
+
+        game.Drag(dish, game["Basket"]);
+        Assert.Equal(!ends, alarm.IsPlaying);
+        Assert.Equal(slot == 1, game.Device.DebugLines.Contains("k1 khtm"));
+    }
 }

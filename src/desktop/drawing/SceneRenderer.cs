@@ -6,8 +6,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>While a window is dragged to a new size its old textures are stretched; they are made afresh once it rests.</summary>
     private const int FramesAtRestBeforeSharpening = 12;
 
-    private readonly TextureCache<PictureRequest> pictures;
-    private readonly TextureCache<TextRequest> texts;
+    private readonly TextureCache<PictureRequest, Texture> pictures;
+    private readonly TextureCache<TextRequest, Texture> texts;
     private readonly DrawList drawList = new();
     private Engine? watched;
     private Stage stage;
@@ -30,7 +30,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public int TextureCount => pictures.Count + texts.Count;
 
-    /// <inheritdoc cref="TextureCache{TRequest}.MadeLate"/>
+    /// <inheritdoc cref="TextureCache{TRequest, TTexture}.MadeLate"/>
     public int TexturesMadeLate => pictures.MadeLate + texts.MadeLate;
 
     /// <summary>Begins making what the next frame of a new scene needs, on other threads; <see cref="Draw"/> finishes it.</summary>

@@ -2,14 +2,15 @@ namespace SixSeats.Desktop;
 
 /// <summary>The textures of one kind of request, all made at one density.</summary>
 /// <param name="makeTexture">Called on the renderer's own thread only, which is the only one on which SDL makes textures.</param>
-internal sealed class TextureCache<TRequest>(Func<TRequest, float, Raster> rasterise, Func<Raster, Texture> makeTexture) : IDisposable
+internal sealed class TextureCache<TRequest, TTexture>(Func<TRequest, float, Raster> rasterise, Func<Raster, TTexture> makeTexture) : IDisposable
     where TRequest : notnull
+    where TTexture : IDisposable
 {
-    private readonly Dictionary<TRequest, Texture> textures = [];
+    private readonly Dictionary<TRequest, TTexture> textures = [];
 
-    /// <summary>What other threads are making, at <see cref="density"/>: one batch at a time, which becomes textures once it has arrived.</summary>
-    private TRequest[] comingRequests = [];
-    private Task<Raster[]>? coming;
+    /// <summary>What other threads are making, at <see cref="density"/>: one batch at a time, which becomes textures once all of it has arrived.</summary>
+    private readonly Dictionary<TRequest, Coming> coming = [];
+    private Task batch = Task.CompletedTask;
     private float density;
 
     public int Count => textures.Count;
@@ -17,7 +18,7 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, float, Raster> raste
     /// <summary>How many textures had to be made at the moment of drawing, because nobody had announced them.</summary>
     public int MadeLate { get; private set; }
 
-    public Texture this[TRequest request]
+    public TTexture this[TRequest request]
     {
         get
         {
@@ -26,11 +27,18 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, float, Raster> raste
                 return texture;
             }
 
-            // One that is on its way was announced in time: it is waited for, not made twice.
-            TakeArrived(waitForAll: true);
+            TakeArrived();
             if (textures.TryGetValue(request, out texture))
             {
                 return texture;
+            }
+
+            // One that is on its way was announced in time: it is waited for alone, or made here if no worker has
+            // begun it, but never made twice. The rest of its batch goes on coming behind.
+            if (coming.Remove(request, out var announced))
+            {
+                announced.TryMake(rasterise);
+                return Add(request, announced.Take());
             }
 
             MadeLate++;
@@ -56,44 +64,43 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, float, Raster> raste
         }
 
         density = newDensity;
-        var missing = wanted.Where(request => !textures.ContainsKey(request)).ToArray();
+        var missing = wanted.Where(request => !textures.ContainsKey(request)).Select(request => new Coming(request, newDensity)).ToArray();
         if (missing.Length > 0)
         {
+            Array.ForEach(missing, item => coming.Add(item.Request, item));
+
             // All are made before any becomes a texture: mixing the two raised the peak of memory by some 9 MB.
-            (comingRequests, coming) = (missing, Task.Run(() =>
-            {
-                var rasters = new Raster[missing.Length];
-                Parallel.For(0, missing.Length, i => rasters[i] = rasterise(missing[i], newDensity));
-                return rasters;
-            }));
+            batch = Task.Run(() => Parallel.ForEach(missing, item => item.TryMake(rasterise)));
         }
     }
 
-    /// <summary>Makes textures of what is coming once it has arrived, or waits for it.</summary>
+    /// <summary>Makes textures of what is coming once all of it has arrived, or waits for it.</summary>
     public void TakeArrived(bool waitForAll = false)
     {
-        if (coming is null || !(waitForAll || coming.IsCompleted))
+        if (coming.Count == 0 || !(waitForAll || batch.IsCompleted))
         {
             return;
         }
 
-        var (requests, rasters) = (comingRequests, coming.GetAwaiter().GetResult());
-        (comingRequests, coming) = ([], null);
-        for (var i = 0; i < requests.Length; i++)
+        batch.GetAwaiter().GetResult();
+        var arrived = coming.ToArray();
+        coming.Clear();
+        foreach (var (request, item) in arrived)
         {
-            Add(requests[i], rasters[i]);
+            Add(request, item.Take());
         }
     }
 
     public void Dispose()
     {
         // What is still coming may never meet a renderer, since a launch can fail before it has one; what failed has nothing to free.
-        if (coming is not null && Task.WaitAny(coming) == 0 && coming.IsCompletedSuccessfully)
+        batch.Wait();
+        foreach (var item in coming.Values)
         {
-            Array.ForEach(coming.Result, raster => raster.Dispose());
+            item.Forget();
         }
 
-        (comingRequests, coming) = ([], null);
+        coming.Clear();
         foreach (var texture in textures.Values)
         {
             texture.Dispose();
@@ -102,11 +109,47 @@ internal sealed class TextureCache<TRequest>(Func<TRequest, float, Raster> raste
         textures.Clear();
     }
 
-    private Texture Add(TRequest request, Raster raster)
+    private TTexture Add(TRequest request, Raster raster)
     {
         using (raster)
         {
             return textures[request] = makeTexture(raster);
+        }
+    }
+
+    /// <summary>One announced picture, made by whichever thread comes to it first: a worker, or the renderer that needs it now.</summary>
+    private sealed class Coming(TRequest request, float density)
+    {
+        private readonly TaskCompletionSource<Raster> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int begun;
+
+        public TRequest Request => request;
+
+        /// <summary>Makes it, unless another thread has begun to. A failure is kept for the thread that takes it.</summary>
+        public void TryMake(Func<TRequest, float, Raster> rasterise)
+        {
+            if (Interlocked.Exchange(ref begun, 1) == 0)
+            {
+                try
+                {
+                    made.SetResult(rasterise(request, density));
+                }
+                catch (Exception error)
+                {
+                    made.SetException(error);
+                }
+            }
+        }
+
+        /// <summary>Waits until it is made, and hands it over.</summary>
+        public Raster Take() => made.Task.GetAwaiter().GetResult();
+
+        public void Forget()
+        {
+            if (made.Task.IsCompletedSuccessfully)
+            {
+                made.Task.Result.Dispose();
+            }
         }
     }
 }

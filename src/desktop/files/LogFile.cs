@@ -6,7 +6,13 @@ namespace SixSeats.Desktop;
 internal sealed class LogFile(TextWriter writer) : ILog, IDisposable
 {
     /// <summary>An error that comes back in every frame must not fill the disk.</summary>
-    private const int MostCharacters = 8_000_000;
+    public const int MostCharacters = 8_000_000;
+
+    /// <summary>Room enough for a long stack trace, so that no single entry can take the room of all that follow.</summary>
+    public const int MostPerEntry = 20_000;
+
+    /// <summary>How much of a quoted message the log keeps: a damaged file can make a message of its whole content.</summary>
+    public const int MostQuoted = 200;
 
     private readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
     private readonly Lock gate = new();
@@ -17,6 +23,21 @@ internal sealed class LogFile(TextWriter writer) : ILog, IDisposable
     public void Error(string line) => Write("ERROR", line);
 
     public void Dispose() => writer.Dispose();
+
+    /// <summary>The start of a message that comes from outside the game, such as an exception's, cut to a length fit to quote.</summary>
+    public static string Quote(string message) => Cut(message, MostQuoted);
+
+    /// <summary>The text as it is if it is no longer than <paramref name="most"/>, else its start and a mark that says how much was left out, within that length.</summary>
+    private static string Cut(string text, int most)
+    {
+        if (text.Length <= most)
+        {
+            return text;
+        }
+
+        var mark = $" … cut from {text.Length} characters";
+        return string.Concat(text.AsSpan(0, Math.Max(0, most - mark.Length)), mark);
+    }
 
     private void Write(string level, string line)
     {
@@ -33,7 +54,7 @@ internal sealed class LogFile(TextWriter writer) : ILog, IDisposable
             return;
         }
 
-        var entry = $"{sinceLaunch.Elapsed.TotalSeconds,9:0.000} {level} {line}";
+        var entry = Cut($"{sinceLaunch.Elapsed.TotalSeconds,9:0.000} {level} {line}", Math.Min(MostPerEntry, MostCharacters - written));
         written += entry.Length;
         try
         {

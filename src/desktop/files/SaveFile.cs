@@ -103,7 +103,7 @@ internal sealed class SaveFile : IIntStore, IDisposable
         {
             // The next change tries again; trying in every frame would only slow the game down.
             diskIsBehind = true;
-            log.Error($"Could not save: {error.Message}");
+            log.Error($"Could not save: {LogFile.Quote(error.Message)}");
             Tell(Unwritable);
         }
     }
@@ -116,7 +116,7 @@ internal sealed class SaveFile : IIntStore, IDisposable
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
-            log.Error($"Could not read {file}: {error.Message}");
+            log.Error($"Could not read {file}: {LogFile.Quote(error.Message)}");
             if (mayWrite)
             {
                 SetAside(file);
@@ -138,7 +138,7 @@ internal sealed class SaveFile : IIntStore, IDisposable
         {
             // Saving now would overwrite what somebody may yet be able to mend.
             mayWrite = false;
-            log.Error($"Could not set it aside: {error.Message}");
+            log.Error($"Could not set it aside: {LogFile.Quote(error.Message)}");
             Tell(Unwritable);
         }
     }

@@ -33,12 +33,12 @@ internal static class SettingsFile
         }
         catch (JsonException error)
         {
-            var entry = error.Path?.TrimStart('$', '.') is { Length: > 0 } path ? $"the entry \"{path}\"" : "the text";
+            var entry = error.Path?.TrimStart('$', '.') is { Length: > 0 } path ? $"the entry \"{LogFile.Quote(path)}\"" : "the text";
             throw new LaunchException($"{file}: {entry} on line {(error.LineNumber ?? 0) + 1} is unknown or malformed.");
         }
         catch (Exception error) when (error.IsFileError())
         {
-            throw new LaunchException($"{file} cannot be read: {error.Message}");
+            throw new LaunchException($"{file} cannot be read: {LogFile.Quote(error.Message)}");
         }
     }
 

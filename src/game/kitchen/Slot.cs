@@ -7,7 +7,7 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
     public static readonly Slot One = new(1, Hob.One, Upgrade: null)
     {
         HasLessons = true,
-        BinnedKebabEndsAlarm = true,
+        LogsBinnedKebab = true,
         LogsPlateLowering = true,
         WantsPlate = s => ref s.PlateNew1,
         TakesFilling = s => ref s.BurgerClick1,
@@ -38,8 +38,8 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
     /// <summary>The tutorial teaches plating here: its plate, roti and kebab arrows lead to this slot.</summary>
     public bool HasLessons { get; init; }
 
-    /// <summary>Throwing this slot's kebab dish away ends the burn alarm, where the basket lets it.</summary>
-    public bool BinnedKebabEndsAlarm { get; init; }
+    /// <summary>Throwing this slot's kebab dish away says so in the log.</summary>
+    public bool LogsBinnedKebab { get; init; }
 
     /// <summary>A drag that lowers this slot's kebab plate says so in the log.</summary>
     public bool LogsPlateLowering { get; init; }

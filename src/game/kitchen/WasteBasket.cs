@@ -11,8 +11,8 @@ public abstract class WasteBasket(Restaurant restaurant) : Station(restaurant)
     /// <summary>Whether throwing away a stove's food sounds the burn alarm, rather than ending it.</summary>
     protected virtual bool SoundsAlarm => false;
 
-    /// <summary>Whether throwing away the first slot's kebab dish ends the burn alarm.</summary>
-    protected virtual bool KebabDishEndsAlarm => true;
+    /// <summary>The slot whose kebab dish, thrown away, ends the burn alarm; none in a kitchen where no dish does.</summary>
+    protected virtual Slot? AlarmEndingSlot => Slot.One;
 
     protected virtual bool ThudsAfterFall => true;
 
@@ -62,14 +62,15 @@ public abstract class WasteBasket(Restaurant restaurant) : Station(restaurant)
         }
 
         State.KababFish = false;
-        if (slot.BinnedKebabEndsAlarm)
+        if (slot.LogsBinnedKebab)
         {
             Log.Debug("k1 khtm");
             Log.Debug($"Collide Fish 1 and Plate 1 {State.KababFish}");
-            if (KebabDishEndsAlarm)
-            {
-                Scene.Sound(Sounds.Burnt).Stop();
-            }
+        }
+
+        if (slot == AlarmEndingSlot)
+        {
+            Scene.Sound(Sounds.Burnt).Stop();
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class BasketCollider2() : WasteBasket(Restaurant.Two);
 
 public sealed class BasketCollider3() : WasteBasket(Restaurant.Three)
 {
-    protected override bool KebabDishEndsAlarm => false;
+    protected override Slot? AlarmEndingSlot => null;
 
     protected override bool ThudsAfterFall => false;
 
@@ -33,5 +33,5 @@ public sealed class BasketCollider4() : WasteBasket(Restaurant.Four)
 {
     protected override bool SoundsAlarm => true;
 
-    protected override bool KebabDishEndsAlarm => false;
+    protected override Slot? AlarmEndingSlot => null;
 }

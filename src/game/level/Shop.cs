@@ -100,7 +100,7 @@ public sealed class Shop(LevelController level)
         {
             Refuse(NothingMoreToBuy, Chosen is { Steps.Count: > 1 } ? RefusalLine(Chosen) : " The coffee machine has already been upgraded");
         }
-        else if (level.Store.Coins() < item.Price)
+        else if (!level.Store.CanPay(item.Price))
         {
             Refuse(TooFewCoins, RefusalLine(item));
         }

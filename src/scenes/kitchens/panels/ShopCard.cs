@@ -41,7 +41,7 @@ internal static class ShopCard
     {
         var price = parent.Icon("icons/coin", at - Pixels(24, 0), 30);
         var figure = price.Label($"{item.Price}", Lettering.Heading(22).Left(), Pixels(20, 0));
-        price.Add(new LiveTint(() => level.Store.Coins() < item.Price ? MutedInk : Colour.White, price.Sprite, figure));
+        price.Add(new LiveTint(() => level.Store.CanPay(item.Price) ? Colour.White : MutedInk, price.Sprite, figure));
         var owned = parent.Icon("icons/owned", at - Pixels(38, 0), 28);
         owned.Label("Owned", (Lettering.Heading(19) with { Fill = Lettering.Leaf }).Left(), Pixels(18, 0));
         level.Shop.Changed += () =>

@@ -108,7 +108,7 @@ internal sealed class ShopPanel
         // What is for sale changes only with the shop, but the wallet may change in any frame. Too dear,
         // the button still takes the press, so that the shop can say why it refuses.
         var forSale = false;
-        bool TooDearNow() => forSale && level.Store.Coins() < level.Shop.Chosen!.Price;
+        bool TooDearNow() => forSale && !level.Store.CanPay(level.Shop.Chosen!.Price);
         buy.Add(new LiveTint(() => !forSale ? SoldOut : TooDearNow() ? TooDear : Colour.White, buy.Sprite));
         buy.Add(new LiveTint(() => TooDearNow() ? ShopCard.MutedInk : Colour.White, [.. buy.Children.SelectMany(part => part.Components.OfType<Visual>())]));
 
