@@ -14,10 +14,10 @@ public abstract class LevelController : Component, IUpdatable
     /// <summary>How long play runs on between the last tick or coin and the ending's pop-up.</summary>
     internal const float EndingDelay = 0.1f;
 
-    protected LevelController(Restaurant restaurant, LevelTraits traits)
+    protected LevelController(Restaurant restaurant)
     {
         Restaurant = restaurant;
-        Traits = traits;
+        Row = RestaurantRow.Of(restaurant);
         Timer = new LevelTimer(this);
         Flow = new PlayFlow(this);
         Cooking = new Cooking(this);
@@ -29,7 +29,9 @@ public abstract class LevelController : Component, IUpdatable
 
     public Restaurant Restaurant { get; }
 
-    public LevelTraits Traits { get; }
+    public RestaurantRow Row { get; }
+
+    public LevelTraits Traits => Row.Traits;
 
     /// <summary>Set by the scene once it has built them, before the level starts.</summary>
     public LevelFittings Fittings { get; set; } = null!;

@@ -1,0 +1,49 @@
+namespace SixSeats.Game;
+
+/// <summary>
+/// What sets one restaurant apart, said in one place: its stoves, how its level plays. Beside it stand the families'
+/// rows (Seat, Slot, Hob) and its spots; what a restaurant looks like is its scene's business.
+/// </summary>
+/// <param name="Stoves">The stoves its kitchen has room for; the first is there from the start.</param>
+public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stoves)
+{
+    public static readonly RestaurantRow One = new(Restaurant.One, Hobs(Hob.One, Hob.Two, Hob.Three))
+    {
+        Traits = new()
+        {
+            PointsAtReadyFood = true,
+            KebabRoutineStoves = Hobs(Hob.One),
+            StoveSprite = hob => $"stove{hob.Number}{hob.Number}",
+            TimeUpGaugeHeight = 2.1f,
+            LogsPurchases = true,
+            HasPagedShop = true,
+        },
+    };
+
+    public static readonly RestaurantRow Two = new(Restaurant.Two, Hobs(Hob.One, Hob.Two, Hob.Three))
+    {
+        Traits = new() { BasketArrowStoves = Hobs(Hob.Two, Hob.Three), LogsLastLevel = false },
+    };
+
+    public static readonly RestaurantRow Three = new(Restaurant.Three, Hobs(Hob.One, Hob.Two))
+    {
+        Traits = new() { BakingTime = 2, HasFanfare = false, StoveSprite = _ => null },
+    };
+
+    public static readonly RestaurantRow Four = new(Restaurant.Four, Hobs(Hob.One))
+    {
+        Traits = new() { BakingTime = 2, HasFanfare = false },
+    };
+
+    public static IReadOnlyList<RestaurantRow> All { get; } = [One, Two, Three, Four];
+
+    public LevelTraits Traits { get; private init; } = new();
+
+    public static RestaurantRow Of(Restaurant restaurant) => All[(int)restaurant - 1];
+
+    /// <summary>The stoves whose flames are lit along with a given one: the last stove also lights those the kitchen has no room for.</summary>
+    public IEnumerable<Hob> LitWith(Hob hob) =>
+        hob == Hob.All.Last(Stoves.Contains) ? [hob, .. Hob.All.Where(other => !Stoves.Contains(other))] : [hob];
+
+    internal static IReadOnlySet<Hob> Hobs(params Hob[] hobs) => new HashSet<Hob>(hobs);
+}
