@@ -41,6 +41,9 @@ public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stov
 
     public static RestaurantRow Of(Restaurant restaurant) => All[(int)restaurant - 1];
 
+    /// <summary>Every upgrade is on sale but the stoves that the kitchen has no room for.</summary>
+    public bool Offers(Upgrade upgrade) => Hob.All.FirstOrDefault(hob => hob.Upgrade == upgrade) is not { } stove || Stoves.Contains(stove);
+
     /// <summary>The stoves whose flames are lit along with a given one: the last stove also lights those the kitchen has no room for.</summary>
     public IEnumerable<Hob> LitWith(Hob hob) =>
         hob == Hob.All.Last(Stoves.Contains) ? [hob, .. Hob.All.Where(other => !Stoves.Contains(other))] : [hob];
