@@ -94,7 +94,7 @@ public abstract class LevelController : Component, IUpdatable
         Tutorial.Show(Hint.Plate);
         if (Plan is { } plan)
         {
-            Scene[plan.IntroCard(Restaurant)].ScaleTo(Vector2.Zero, 0.5f);
+            Scene[Row.IntroCard(plan)].ScaleTo(Vector2.Zero, 0.5f);
             foreach (var (index, set) in Fittings.Sets.Index())
             {
                 set.Active = index + 1 == plan.ItemSet;
@@ -146,7 +146,7 @@ public abstract class LevelController : Component, IUpdatable
         if (Plan is { } plan)
         {
             Timer.Set(plan.Time);
-            Scene[plan.IntroCard(Restaurant)].ScaleTo(Vector2.One, 0.5f);
+            Scene[Row.IntroCard(plan)].ScaleTo(Vector2.One, 0.5f);
         }
 
         mb = true;

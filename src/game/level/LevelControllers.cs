@@ -33,7 +33,7 @@ public sealed class Burger2() : LevelController(Restaurant.Two)
         base.OnStart();
         if (Plan is { Number: LevelPlan.Last } last)
         {
-            Scene[last.IntroCard(Restaurant)].LocalPosition = Vector2.Zero;
+            Scene[Row.IntroCard(last)].LocalPosition = Vector2.Zero;
             Log.Debug("10th level");
         }
     }

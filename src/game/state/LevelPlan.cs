@@ -42,6 +42,4 @@ public sealed record LevelPlan(int Number, int FewestDishes, int MostDishes, int
         <= 150 => 2,
         _ => 3,
     };
-
-    public string IntroCard(Restaurant restaurant) => (restaurant, Number) is (Restaurant.Two, Last) ? "KnowHow100" : $"KnowHow{Number}";
 }

@@ -22,6 +22,8 @@ public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stov
 
     public static readonly RestaurantRow Two = new(Restaurant.Two, Hobs(Hob.One, Hob.Two, Hob.Three))
     {
+        ShopPictures = new Dictionary<ShopItem, string> { [ShopItem.BurgerUnlock] = Pictures.Burger, [ShopItem.PizzaUnlock] = Pictures.BakedPizza },
+        LastIntroCard = "KnowHow100",
         Traits = new() { BasketArrowStoves = Hobs(Hob.Two, Hob.Three), LogsLastLevel = false },
     };
 
@@ -39,7 +41,15 @@ public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stov
 
     public LevelTraits Traits { get; private init; } = new();
 
+    /// <summary>The shop's previews that differ from the items' own pictures: the second restaurant shows its burger and pizza as served.</summary>
+    public IReadOnlyDictionary<ShopItem, string> ShopPictures { get; private init; } = new Dictionary<ShopItem, string>();
+
+    /// <summary>The intro card of the last level, where it has one of its own.</summary>
+    public string? LastIntroCard { get; private init; }
+
     public static RestaurantRow Of(Restaurant restaurant) => All[(int)restaurant - 1];
+
+    public string IntroCard(LevelPlan plan) => plan.Number == LevelPlan.Last && LastIntroCard is { } card ? card : $"KnowHow{plan.Number}";
 
     /// <summary>Every upgrade is on sale but the stoves that the kitchen has no room for.</summary>
     public bool Offers(Upgrade upgrade) => Hob.All.FirstOrDefault(hob => hob.Upgrade == upgrade) is not { } stove || Stoves.Contains(stove);
