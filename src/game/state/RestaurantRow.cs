@@ -1,14 +1,17 @@
 namespace SixSeats.Game;
 
 /// <summary>
-/// What sets one restaurant apart, said in one place: its stoves, how its level plays. Beside it stand the families'
-/// rows (Seat, Slot, Hob) and its spots; what a restaurant looks like is its scene's business.
+/// What sets one restaurant apart, said in one place: its stoves and so its offers, its save keys, how its level plays,
+/// its shop previews and intro cards. Beside it stand the families' rows (Seat, Slot, Hob) and its KitchenSpots; what a
+/// restaurant looks like and is called is its scene's business.
 /// </summary>
 /// <param name="Stoves">The stoves its kitchen has room for; the first is there from the start.</param>
-public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stoves)
+public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stoves, RestaurantKeys Keys)
 {
-    public static readonly RestaurantRow One = new(Restaurant.One, Hobs(Hob.One, Hob.Two, Hob.Three))
+    public static readonly RestaurantRow One = new(Restaurant.One, Hobs(Hob.One, Hob.Two, Hob.Three), new("Level1Lock", Passed: "SelectionLock2", UpgradeInfix: ""))
     {
+        OpensAtStart = true,
+        ZoomInLine = "!st Scene Loading ",
         Traits = new()
         {
             PointsAtReadyFood = true,
@@ -20,24 +23,31 @@ public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stov
         },
     };
 
-    public static readonly RestaurantRow Two = new(Restaurant.Two, Hobs(Hob.One, Hob.Two, Hob.Three))
+    public static readonly RestaurantRow Two = new(Restaurant.Two, Hobs(Hob.One, Hob.Two, Hob.Three), new("Level2Lock", Passed: "SelectionLock3", UpgradeInfix: "2"))
     {
         ShopPictures = new Dictionary<ShopItem, string> { [ShopItem.BurgerUnlock] = Pictures.Burger, [ShopItem.PizzaUnlock] = Pictures.BakedPizza },
         LastIntroCard = "KnowHow100",
         Traits = new() { BasketArrowStoves = Hobs(Hob.Two, Hob.Three), LogsLastLevel = false },
     };
 
-    public static readonly RestaurantRow Three = new(Restaurant.Three, Hobs(Hob.One, Hob.Two))
+    public static readonly RestaurantRow Three = new(Restaurant.Three, Hobs(Hob.One, Hob.Two), new("Level3Lock", Passed: "SelectionLock4", UpgradeInfix: "3"))
     {
         Traits = new() { BakingTime = 2, HasFanfare = false, StoveSprite = _ => null },
     };
 
-    public static readonly RestaurantRow Four = new(Restaurant.Four, Hobs(Hob.One))
+    // The fourth restaurant shares the first one's passed key.
+    public static readonly RestaurantRow Four = new(Restaurant.Four, Hobs(Hob.One), new("Level4Lock", Passed: "SelectionLock2", UpgradeInfix: "4"))
     {
         Traits = new() { BakingTime = 2, HasFanfare = false },
     };
 
     public static IReadOnlyList<RestaurantRow> All { get; } = [One, Two, Three, Four];
+
+    /// <summary>Open without being earned; the others open one after another, as each one before them is passed.</summary>
+    public bool OpensAtStart { get; private init; }
+
+    /// <summary>What the map writes to the log when its camera has zoomed in here, if anything.</summary>
+    public string? ZoomInLine { get; private init; }
 
     public LevelTraits Traits { get; private init; } = new();
 
@@ -47,7 +57,12 @@ public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stov
     /// <summary>The intro card of the last level, where it has one of its own.</summary>
     public string? LastIntroCard { get; private init; }
 
+    /// <summary>The restaurant that passing this one's last level opens, if any does.</summary>
+    public RestaurantRow? Next => All.ElementAtOrDefault((int)Restaurant);
+
     public static RestaurantRow Of(Restaurant restaurant) => All[(int)restaurant - 1];
+
+    public bool IsOpen(IIntStore store) => OpensAtStart || store.Get(Keys.Open) == 1;
 
     public string IntroCard(LevelPlan plan) => plan.Number == LevelPlan.Last && LastIntroCard is { } card ? card : $"KnowHow{plan.Number}";
 
