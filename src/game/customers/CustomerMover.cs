@@ -26,8 +26,6 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     internal const float BubbleOpenTime = 0.5f;
     private const int WaitingOrderLift = 5;
 
-    protected static readonly Hint[] LeavingArrows = [Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink];
-
     private readonly List<SceneObject> icons = [];
 
     /// <summary>The customer is waiting, and losing patience.</summary>
@@ -47,9 +45,6 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     public SeatPositions Positions { get; set; } = SeatPositions.Default;
 
     protected virtual float BubbleCloseTime => 0.5f;
-
-    /// <summary>The arrows that go when a customer leaves, served or not.</summary>
-    protected virtual Hint[] ArrowsHiddenOnLeaving => LeavingArrows;
 
     protected virtual float IconResetTime => 0.1f;
 
@@ -88,7 +83,7 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     /// <summary>The start of leaving, served or not.</summary>
     public void CharacterMoveOut1()
     {
-        Tutorial.Hide(ArrowsHiddenOnLeaving);
+        Tutorial.Hide(Level.Row.ArrowsHiddenOnLeaving);
 
         SortOrderDown();
         Bubble.ScaleTo(Vector2.Zero, BubbleCloseTime).Then(this, WalkOut);

@@ -8,10 +8,14 @@ namespace SixSeats.Game;
 /// <param name="Stoves">The stoves its kitchen has room for; the first is there from the start.</param>
 public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stoves, RestaurantKeys Keys)
 {
+    // Before the rows, which read it as they are made.
+    private static readonly Hint[] LeavingArrows = [Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink];
+
     public static readonly RestaurantRow One = new(Restaurant.One, Hobs(Hob.One, Hob.Two, Hob.Three), new("Level1Lock", Passed: "SelectionLock2", UpgradeInfix: ""))
     {
         OpensAtStart = true,
         ZoomInLine = "!st Scene Loading ",
+        ArrowsHiddenOnLeaving = [.. LeavingArrows, Hint.ServeKebab],
         Traits = new()
         {
             PointsAtReadyFood = true,
@@ -48,6 +52,9 @@ public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stov
 
     /// <summary>What the map writes to the log when its camera has zoomed in here, if anything.</summary>
     public string? ZoomInLine { get; private init; }
+
+    /// <summary>The arrows that go when a customer leaves, served or not.</summary>
+    public Hint[] ArrowsHiddenOnLeaving { get; private init; } = LeavingArrows;
 
     public LevelTraits Traits { get; private init; } = new();
 
