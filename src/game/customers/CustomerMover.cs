@@ -22,6 +22,9 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     /// <summary>How full the patience bar is when the customer turns sad, turns angry, and walks out.</summary>
     internal const float SadAt = 0.5f, AngryAt = 0.95f, LeavesAt = 1;
 
+    /// <summary>How much of the patience bar fills each second while an order of one, two or three dishes waits.</summary>
+    internal const float OneDishPatienceRate = 0.06f, TwoDishPatienceRate = 0.04f, ThreeDishPatienceRate = 0.034f;
+
     internal const float WalkInTime = 6;
     internal const float BubbleOpenTime = 0.5f;
     private const int WaitingOrderLift = 5;
@@ -119,7 +122,13 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     }
 
     /// <summary>How much of the patience bar fills each second while an order of so many dishes waits.</summary>
-    internal static float PatienceRate(int orderSize) => orderSize switch { 1 => 0.06f, 2 => 0.04f, 3 => 0.034f, _ => 0 };
+    internal static float PatienceRate(int orderSize) => orderSize switch
+    {
+        1 => OneDishPatienceRate,
+        2 => TwoDishPatienceRate,
+        3 => ThreeDishPatienceRate,
+        _ => 0,
+    };
 
     protected override void OnStart() => After(seat.FirstArrivalDelay, CharacterMove11);
 

@@ -14,6 +14,9 @@ public abstract class LevelController : Component, IUpdatable
     /// <summary>How long play runs on between the last tick or coin and the ending's pop-up.</summary>
     internal const float EndingDelay = 0.1f;
 
+    /// <summary>How long the intro card takes to grow in at the start, and to shrink away when it is closed.</summary>
+    internal const float IntroCardTime = 0.5f;
+
     protected LevelController(Restaurant restaurant)
     {
         Restaurant = restaurant;
@@ -94,7 +97,7 @@ public abstract class LevelController : Component, IUpdatable
         Tutorial.Show(Hint.Plate);
         if (Plan is { } plan)
         {
-            Scene[Row.IntroCard(plan)].ScaleTo(Vector2.Zero, 0.5f);
+            Scene[Row.IntroCard(plan)].ScaleTo(Vector2.Zero, IntroCardTime);
             foreach (var (index, set) in Fittings.Sets.Index())
             {
                 set.Active = index + 1 == plan.ItemSet;
@@ -146,7 +149,7 @@ public abstract class LevelController : Component, IUpdatable
         if (Plan is { } plan)
         {
             Timer.Set(plan.Time);
-            Scene[Row.IntroCard(plan)].ScaleTo(Vector2.One, 0.5f);
+            Scene[Row.IntroCard(plan)].ScaleTo(Vector2.One, IntroCardTime);
         }
 
         mb = true;
