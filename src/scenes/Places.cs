@@ -5,6 +5,7 @@ namespace SixSeats.Scenes;
 /// <summary>What the four restaurants are called and look like.</summary>
 internal static class Places
 {
+    // Apart from RestaurantRow: names and looks are shown only by scenes, and play never reads them.
     public static string Title(this Restaurant restaurant) => restaurant switch
     {
         Restaurant.One => "Harbour Grill",

@@ -32,14 +32,15 @@ public class CookingTests
     [MemberData(nameof(Restaurants))]
     public void Food_cooks_for_its_time_burns_after_its_time_more_and_then_only_the_basket_takes_it(Restaurant restaurant)
     {
+        // Cooked after 4 s on the stove, burnt after 8 s.
         var game = Equipped(restaurant).Drag("plate", onto: "PlateCollider1");
         foreach (var hob in Hob.In(restaurant))
         {
-            var fish = game.Drag("kababFish", onto: hob.Name).Wait(Cooking.CookingTime - 0.3f)[hob.Kebab];
+            var fish = game.Drag("kababFish", onto: hob.Name).Wait(3.7f)[hob.Kebab];
             Assert.Equal(("fish1s", false), (fish.Sprite.Picture.Name, fish.CanBePressed()));
             game.Wait(0.4f);
             Assert.Equal(("fish2s", true), (fish.Sprite.Picture.Name, fish.CanBePressed()));
-            Assert.Equal("kabab1", game.Wait(Cooking.BurningTime - 0.4f)[hob.Kebab].Tag);
+            Assert.Equal("kabab1", game.Wait(3.6f)[hob.Kebab].Tag);
             Assert.Equal(("waste", Colour.Grey(0.5f)), (game.Wait(0.4f)[hob.Kebab].Tag, fish.Sprite.Colour));
 
             game.Drag(hob.Kebab, onto: "PlateCollider1");
@@ -78,7 +79,7 @@ public class CookingTests
     {
         var game = Equipped(Restaurant.One);
         game.Make(Dish.Burger);
-        var patty = game.Wait(1).Drag("patti", onto: "stove1").Wait(Cooking.CookingTime - 0.5f)["patti1"];
+        var patty = game.Wait(1).Drag("patti", onto: "stove1").Wait(3.5f)["patti1"];
         Assert.Equal(("patti1", Colour.White), (patty.Tag, patty.Sprite.Colour));
         game.Wait(1);
         Assert.Equal(("patti1", Colour.Grey(0.4f)), (patty.Tag, patty.Sprite.Colour));
@@ -173,7 +174,8 @@ public class CookingTests
     [Fact]
     public void A_machine_pours_one_cup_at_a_time()
     {
-        var game = Equipped(Restaurant.Four).Click("CoffeeOn").Wait(1).Click("CoffeeOn").Wait(CounterServices.PouringTime - 1.2f);
+        // A cup takes 4 s to pour.
+        var game = Equipped(Restaurant.Four).Click("CoffeeOn").Wait(1).Click("CoffeeOn").Wait(2.8f);
         var cup = Assert.Single(game.Scene.Objects, item => item.Name == "coffee1");
         Assert.False(cup.CanBePressed());
         game.Wait(0.3f);

@@ -20,29 +20,31 @@ public class CustomerTests
             waiting = now;
         }
 
-        var (walkingIn, patience) = (CustomerMover.WalkInTime + CustomerMover.BubbleOpenTime, CustomerMover.LeavesAt / CustomerMover.PatienceRate(1));
-        foreach (var (seat, first, away) in Seat.All.Zip([0, 15, 30, 45, 60, 75], [15, 30, 45, 60, 75, 85]))
+        // A bubble opens 6.5 s after its customer sets off. A single dish is waited for 16.67 s, the bubble closes in 0.5 s
+        // (at once for the first restaurant's fifth seat), the walk out takes 5 s, and then the seat stays empty for a while.
+        foreach (var (seat, first, again) in Seat.All.Zip([6.5, 21.5, 36.5, 51.5, 66.5, 81.5], [43.67, 58.67, 73.67, 88.67, 103.67, 113.67]))
         {
-            var leaving = Walks.WalkOutTime + ((restaurant, seat.Number) is (Restaurant.One, 5) ? 0 : 0.5);
-            Assert.Equal(first + walkingIn, arrivals[seat][0], tolerance: 0.1);
-            Assert.Equal(patience + leaving + away + walkingIn, arrivals[seat][1] - arrivals[seat][0], tolerance: 0.15);
+            var quickClose = (restaurant, seat.Number) is (Restaurant.One, 5) ? 0.5 : 0;
+            Assert.Equal(first, arrivals[seat][0], tolerance: 0.1);
+            Assert.Equal(again - quickClose, arrivals[seat][1] - arrivals[seat][0], tolerance: 0.15);
         }
     }
 
+    // Seconds from the open bubble: sad, angry, and counted as gone, once the bubble has closed and the walk out is over.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Patience_lasts_by_the_size_of_the_order(int dishes)
+    [InlineData(1, 8.33, 15.83, 22.17)]
+    [InlineData(2, 12.5, 23.75, 30.5)]
+    [InlineData(3, 14.71, 27.94, 34.91)]
+    public void Patience_lasts_by_the_size_of_the_order(int dishes, double sad, double angry, double gone)
     {
+        const double BubbleOpen = 6.51;
         var game = Ordering(Restaurant.Three, 5, order => order.Count == dishes);
-        var (rate, waitingFrom) = (CustomerMover.PatienceRate(dishes), Seat.One.FirstArrivalDelay + CustomerMover.WalkInTime + CustomerMover.BubbleOpenTime);
-        Assert.Equal(CustomerMover.SadAt / rate, When(() => game["customers/seat1-sad"].Sprite.IsShown), tolerance: 0.1);
-        Assert.Equal(CustomerMover.AngryAt / rate, When(() => game["customers/seat1-angry"].Sprite.IsShown), tolerance: 0.1);
-        Assert.Equal((CustomerMover.LeavesAt / rate) + 0.5 + Walks.WalkOutTime, When(() => game.State.FailCharacter == 1), tolerance: 0.15);
+        Assert.Equal(sad, When(() => game["customers/seat1-sad"].Sprite.IsShown), tolerance: 0.1);
+        Assert.Equal(angry, When(() => game["customers/seat1-angry"].Sprite.IsShown), tolerance: 0.1);
+        Assert.Equal(gone, When(() => game.State.FailCharacter == 1), tolerance: 0.15);
         Assert.Equal(("01", true), (game.Frames(1).Text("CounterBandy"), game["customers/seat1-content"].Sprite.IsShown));
 
-        double When(Func<bool> seen) => game.WaitUntil(seen).Engine.Clock.Time - waitingFrom;
+        double When(Func<bool> seen) => game.WaitUntil(seen).Engine.Clock.Time - BubbleOpen;
     }
 
     [Theory]

@@ -57,6 +57,7 @@ public class LevelTests
     [Theory]
     [InlineData(Restaurant.One, 60, 0)]
     [InlineData(Restaurant.Four, 90, 1)]
+    [InlineData(Restaurant.One, 120, 1)]
     [InlineData(Restaurant.Three, 150, 2)]
     [InlineData(Restaurant.Two, 180, 3)]
     public void An_ending_stops_the_clock_and_a_star_opens_the_next_level(Restaurant restaurant, int coins, int stars)

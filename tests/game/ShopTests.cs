@@ -83,14 +83,14 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(Restaurant.Three, "Stove3Lock3", 2)]
-    [InlineData(Restaurant.Four, "Stove4Lock2", 1)]
-    public void A_stove_that_a_restaurant_lacks_is_not_sold_and_its_key_is_ignored(Restaurant restaurant, string key, int stoves)
+    [InlineData(Restaurant.Three, "Stove3Lock3", 2, 880)]
+    [InlineData(Restaurant.Four, "Stove4Lock2", 1, 1000)]
+    public void A_stove_that_a_restaurant_lacks_is_not_sold_and_its_key_is_ignored(Restaurant restaurant, string key, int stoves, int wallet)
     {
         Assert.Equal(stoves, Play.Level(restaurant, 1, new MemoryStore { [key] = 1 }).Scene.Objects.Count(item => item.Find<Stove>() is not null));
 
         var game = WithCoins(restaurant, 1000).Click("OpenShop").Wait(0.4f).Click("StovePannel").Click("UpgradeButton").Click("UpgradeButton");
-        Assert.Equal((1000 - (120 * (stoves - 1)), 0), (game.Save.Coins(), game.Save.Get(key)));
+        Assert.Equal((wallet, 0), (game.Save.Coins(), game.Save.Get(key)));
     }
 
     [Theory]

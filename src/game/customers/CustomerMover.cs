@@ -22,11 +22,12 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     /// <summary>How full the patience bar is when the customer turns sad, turns angry, and walks out.</summary>
     internal const float SadAt = 0.5f, AngryAt = 0.95f, LeavesAt = 1;
 
+    /// <summary>How much of the patience bar fills each second while an order of one, two or three dishes waits.</summary>
+    internal const float OneDishPatienceRate = 0.06f, TwoDishPatienceRate = 0.04f, ThreeDishPatienceRate = 0.034f;
+
     internal const float WalkInTime = 6;
     internal const float BubbleOpenTime = 0.5f;
     private const int WaitingOrderLift = 5;
-
-    protected static readonly Hint[] LeavingArrows = [Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink];
 
     private readonly List<SceneObject> icons = [];
 
@@ -47,9 +48,6 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     public SeatPositions Positions { get; set; } = SeatPositions.Default;
 
     protected virtual float BubbleCloseTime => 0.5f;
-
-    /// <summary>The arrows that go when a customer leaves, served or not.</summary>
-    protected virtual Hint[] ArrowsHiddenOnLeaving => LeavingArrows;
 
     protected virtual float IconResetTime => 0.1f;
 
@@ -88,7 +86,7 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     /// <summary>The start of leaving, served or not.</summary>
     public void CharacterMoveOut1()
     {
-        Tutorial.Hide(ArrowsHiddenOnLeaving);
+        Tutorial.Hide(Level.Row.ArrowsHiddenOnLeaving);
 
         SortOrderDown();
         Bubble.ScaleTo(Vector2.Zero, BubbleCloseTime).Then(this, WalkOut);
@@ -124,7 +122,13 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     }
 
     /// <summary>How much of the patience bar fills each second while an order of so many dishes waits.</summary>
-    internal static float PatienceRate(int orderSize) => orderSize switch { 1 => 0.06f, 2 => 0.04f, 3 => 0.034f, _ => 0 };
+    internal static float PatienceRate(int orderSize) => orderSize switch
+    {
+        1 => OneDishPatienceRate,
+        2 => TwoDishPatienceRate,
+        3 => ThreeDishPatienceRate,
+        _ => 0,
+    };
 
     protected override void OnStart() => After(seat.FirstArrivalDelay, CharacterMove11);
 

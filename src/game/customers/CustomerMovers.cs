@@ -1,35 +1,27 @@
 namespace SixSeats.Game;
 
-// The twenty-four customer movers. Each says only how it differs from CustomerMover; its delays and voice are its Seat's.
+// The twenty-four customer movers. Each says only how it differs from CustomerMover; its delays and voice are its Seat's,
+// the arrows that its leaving takes away are its restaurant's row.
 
-/// <summary>A customer of the first restaurant, whose leaving also takes away the arrow to serve a kebab.</summary>
-public abstract class FirstRestaurantMover<TIcon>(Seat seat) : CustomerMover<TIcon>(seat)
-    where TIcon : OrderIcon, new()
-{
-    private static readonly Hint[] Arrows = [.. LeavingArrows, Hint.ServeKebab];
-
-    protected override Hint[] ArrowsHiddenOnLeaving => Arrows;
-}
-
-public sealed class CharacterMove1() : FirstRestaurantMover<PopCollider1>(Seat.One)
+public sealed class CharacterMove1() : CustomerMover<PopCollider1>(Seat.One)
 {
     protected override int HighestKind(LevelPlan plan, int orderSize) => (plan.Number, orderSize) is (6, 1) ? 5 : plan.HighestKind;
 }
 
-public sealed class CharacterMove2() : FirstRestaurantMover<PopCollider2>(Seat.Two);
+public sealed class CharacterMove2() : CustomerMover<PopCollider2>(Seat.Two);
 
-public sealed class CharacterMove3() : FirstRestaurantMover<PopCollider3>(Seat.Three);
+public sealed class CharacterMove3() : CustomerMover<PopCollider3>(Seat.Three);
 
-public sealed class CharacterMove4() : FirstRestaurantMover<PopCollider4>(Seat.Four);
+public sealed class CharacterMove4() : CustomerMover<PopCollider4>(Seat.Four);
 
-public sealed class CharacterMove5() : FirstRestaurantMover<PopCollider5>(Seat.Five)
+public sealed class CharacterMove5() : CustomerMover<PopCollider5>(Seat.Five)
 {
     protected override float BubbleCloseTime => 0;
 
     protected override float IconResetTime => 0;
 }
 
-public sealed class CharacterMove6() : FirstRestaurantMover<PopCollider6>(Seat.Six)
+public sealed class CharacterMove6() : CustomerMover<PopCollider6>(Seat.Six)
 {
     protected override bool TakesCommonSize(int place, int orderSize) => (place, orderSize) is not (1, 2);
 }

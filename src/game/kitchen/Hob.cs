@@ -49,7 +49,7 @@ public sealed record Hob(int Number, string CopySuffix, float PanOffset, Upgrade
 
     public string Kebab { get; } = "kabab" + CopySuffix;
 
-    public static IEnumerable<Hob> In(Restaurant restaurant) => All.Where(hob => hob.Upgrade is not { } upgrade || restaurant.Offers(upgrade));
+    public static IEnumerable<Hob> In(Restaurant restaurant) => All.Where(RestaurantRow.Of(restaurant).Stoves.Contains);
 
     /// <summary>The stove that a patty or a kebab was cooked on.</summary>
     public static Hob? Of(SceneObject food) => All.FirstOrDefault(hob => food.Name == hob.Patty || food.Name == hob.Kebab);

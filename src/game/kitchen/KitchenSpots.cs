@@ -51,5 +51,6 @@ public sealed record KitchenSpots(IReadOnlyList<SlotSpots> Slots, Vector2 Cup, V
 
     public Vector2 this[DrinkMachine machine] => machine == DrinkMachine.Coffee ? Cup : Glass;
 
+    // Apart from RestaurantRow: these are the floor plan's points, which the scene is laid out around, not how the restaurant plays.
     public static KitchenSpots Of(Restaurant restaurant) => All[(int)restaurant - 1];
 }

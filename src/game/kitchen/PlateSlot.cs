@@ -40,7 +40,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
             return;
         }
 
-        Log.Debug($"Collide Patti 1 and Plate {(slot == Slot.Two ? 2 : 1)} ");
+        Log.Debug($"Collide Patti 1 and Plate {slot.LogNames.BurgerPlate} ");
         var burger = Scene[slot.Burger];
         UseUp(patty, on: burger);
         burger.Sprite.Load(Pictures.Burger);
@@ -51,7 +51,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
 
     protected virtual void MakeKebabDish(SceneObject cooked)
     {
-        Log.Debug($"Collide Kabab {(slot == Slot.One ? 1 : slot.Number + 1)} and Plate {slot.Number} ");
+        Log.Debug($"Collide Kabab {slot.LogNames.Kebab} and Plate {slot.Number} ");
         var dish = Scene[slot.KebabDish];
         var kebab = Kebab.OnStove(cooked);
         UseUp(cooked, on: dish);
@@ -67,7 +67,7 @@ public abstract class PlateSlot(Restaurant restaurant, Slot slot) : Station(rest
         }
         else
         {
-            Log.Debug($" {(slot == Slot.Three ? "kabab" : "Kabab")}{slot.Number + 1} Already has a Drag ");
+            Log.Debug($" {slot.LogNames.KebabDish} Already has a Drag ");
         }
 
         if (kebab != Kebab.Plain)

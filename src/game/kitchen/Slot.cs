@@ -1,5 +1,8 @@
 namespace SixSeats.Game;
 
+/// <summary>How the log names a slot's plate as a patty lands on it, the kebab that lands there, and its kebab dish. They are irregular.</summary>
+public sealed record SlotLogNames(int BurgerPlate, int Kebab, string KebabDish);
+
 /// <summary>What belongs to plate slot 1, 2 or 3, in every restaurant.</summary>
 /// <param name="Hob">The stove of the same number, whose picked flags the slot's dishes clear.</param>
 public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
@@ -7,8 +10,10 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
     public static readonly Slot One = new(1, Hob.One, Upgrade: null)
     {
         HasLessons = true,
+        TracksRoti = true,
         LogsBinnedKebab = true,
         LogsPlateLowering = true,
+        LogNames = new(BurgerPlate: 1, Kebab: 1, KebabDish: "Kabab2"),
         WantsPlate = s => ref s.PlateNew1,
         TakesFilling = s => ref s.BurgerClick1,
         ReadyRoti = level => level.After_Roti_Drag1,
@@ -19,6 +24,7 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
     {
         LogsPlateLowering = true,
         LowersPlateAgain = true,
+        LogNames = new(BurgerPlate: 2, Kebab: 3, KebabDish: "Kabab3"),
         WantsPlate = s => ref s.PlateNew2,
         TakesFilling = s => ref s.BurgerClick2,
         ReadyRoti = level => level.After_Roti_Drag12,
@@ -27,6 +33,7 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
 
     public static readonly Slot Three = new(3, Hob.Three, Game.Upgrade.PlateSlot3)
     {
+        LogNames = new(BurgerPlate: 1, Kebab: 4, KebabDish: "kabab4"),
         WantsPlate = s => ref s.PlateNew3,
         TakesFilling = s => ref s.BurgerClick3,
         ReadyRoti = level => level.After_Roti_Drag13,
@@ -38,6 +45,12 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
     /// <summary>The tutorial teaches plating here: its plate, roti and kebab arrows lead to this slot.</summary>
     public bool HasLessons { get; init; }
 
+    /// <summary>
+    /// Its roti has the name that the roti plate gives its own, and is followed as that one is: picking it up raises
+    /// the roti flag, and its plate is drawn just under it while it is held.
+    /// </summary>
+    public bool TracksRoti { get; init; }
+
     /// <summary>Throwing this slot's kebab dish away says so in the log.</summary>
     public bool LogsBinnedKebab { get; init; }
 
@@ -46,6 +59,8 @@ public sealed record Slot(int Number, Hob Hob, Upgrade? Upgrade)
 
     /// <summary>This slot's kebab plate is lowered once more, a second after the drag that lowered it.</summary>
     public bool LowersPlateAgain { get; init; }
+
+    public required SlotLogNames LogNames { get; init; }
 
     public required Field<bool> WantsPlate { get; init; }
 

@@ -5,6 +5,9 @@ public abstract class WasteBasket(Restaurant restaurant) : Station(restaurant)
 {
     private const int ParkedOrder = 40;
 
+    /// <summary>Food that the basket lets fall waits this long, then drops to this height, below the view, in this time.</summary>
+    private const float FallDelay = 0.75f, FallTo = -6, FallTime = 2;
+
     private static readonly HashSet<string> AcceptedTags =
         [Tags.Burnt, Tags.StoveKebab, Tags.StovePatty, .. Dish.All.Except([Dish.Coffee, Dish.ColdDrink]).Select(dish => dish.Tag)];
 
@@ -92,7 +95,7 @@ public abstract class WasteBasket(Restaurant restaurant) : Station(restaurant)
         }
     }
 
-    private void MoveDown(SceneObject other) => other.MoveYTo(-6, 2).Delayed(0.75f).Then(this, () =>
+    private void MoveDown(SceneObject other) => other.MoveYTo(FallTo, FallTime).Delayed(FallDelay).Then(this, () =>
     {
         other.Destroy();
         if (ThudsAfterFall)

@@ -29,7 +29,7 @@ public sealed class patti_Drag1 : DragHandler
             case var name when name == DrinkMachine.Cold.Cup:
                 OrderFirstChild(Owner, HeldOrder + 1);
                 break;
-            case var name when name == Slot.One.Roti || name == Slot.Naming(Owner)?.KebabDish:
+            case var name when Slot.Naming(Owner) is { } slot && (name == slot.KebabDish || (slot.TracksRoti && name == slot.Roti)):
                 OrderFirstChild(Owner, HeldOrder - 1);
                 break;
         }
@@ -54,7 +54,7 @@ public sealed class patti_Drag1 : DragHandler
             case var name when name == DrinkMachine.Cold.Cup:
                 OrderFirstChild(Owner, DrinkOrder);
                 break;
-            case var name when name == Slot.One.Roti:
+            case var name when Slot.Naming(Owner) is { TracksRoti: true } slot && name == slot.Roti:
                 OrderFirstChild(Owner, Items.RestingOrder);
                 break;
         }

@@ -16,7 +16,7 @@ public sealed class patti_Drag2 : DragHandler
         {
             hob.Picked(Owner)(State) = true;
         }
-        else if (Owner.Name == Slot.One.Roti)
+        else if (Slot.Naming(Owner) is { TracksRoti: true } slot && Owner.Name == slot.Roti)
         {
             State.RotiPicked = true;
         }

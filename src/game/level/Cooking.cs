@@ -16,7 +16,7 @@ internal sealed class Cooking(LevelController level)
 
     public void GrillKebab(Hob hob, SceneObject kebab)
     {
-        if (level.Traits.CooksKebabInRoutine(hob))
+        if (level.Traits.KebabRoutineStoves.Contains(hob))
         {
             level.StartRoutine(Tryingfn(hob, kebab));
         }
@@ -73,7 +73,7 @@ internal sealed class Cooking(LevelController level)
         if (Burn(food, $"kabab {hob.CopySuffix}", Colour.Grey(0.5f)))
         {
             level.Tutorial.Hide(Kebab.OnStove(food).PlateHint);
-            if (level.Traits.PointsToBasketFrom(hob))
+            if (level.Traits.BasketArrowStoves.Contains(hob))
             {
                 level.Tutorial.Show(Hint.Discard);
             }

@@ -14,10 +14,13 @@ public abstract class LevelController : Component, IUpdatable
     /// <summary>How long play runs on between the last tick or coin and the ending's pop-up.</summary>
     internal const float EndingDelay = 0.1f;
 
-    protected LevelController(Restaurant restaurant, LevelTraits traits)
+    /// <summary>How long the intro card takes to grow in at the start, and to shrink away when it is closed.</summary>
+    internal const float IntroCardTime = 0.5f;
+
+    protected LevelController(Restaurant restaurant)
     {
         Restaurant = restaurant;
-        Traits = traits;
+        Row = RestaurantRow.Of(restaurant);
         Timer = new LevelTimer(this);
         Flow = new PlayFlow(this);
         Cooking = new Cooking(this);
@@ -29,7 +32,9 @@ public abstract class LevelController : Component, IUpdatable
 
     public Restaurant Restaurant { get; }
 
-    public LevelTraits Traits { get; }
+    public RestaurantRow Row { get; }
+
+    public LevelTraits Traits => Row.Traits;
 
     /// <summary>Set by the scene once it has built them, before the level starts.</summary>
     public LevelFittings Fittings { get; set; } = null!;
@@ -92,7 +97,7 @@ public abstract class LevelController : Component, IUpdatable
         Tutorial.Show(Hint.Plate);
         if (Plan is { } plan)
         {
-            Scene[plan.IntroCard(Restaurant)].ScaleTo(Vector2.Zero, 0.5f);
+            Scene[Row.IntroCard(plan)].ScaleTo(Vector2.Zero, IntroCardTime);
             foreach (var (index, set) in Fittings.Sets.Index())
             {
                 set.Active = index + 1 == plan.ItemSet;
@@ -144,7 +149,7 @@ public abstract class LevelController : Component, IUpdatable
         if (Plan is { } plan)
         {
             Timer.Set(plan.Time);
-            Scene[plan.IntroCard(Restaurant)].ScaleTo(Vector2.One, 0.5f);
+            Scene[Row.IntroCard(plan)].ScaleTo(Vector2.One, IntroCardTime);
         }
 
         mb = true;

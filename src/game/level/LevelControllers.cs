@@ -1,16 +1,8 @@
 namespace SixSeats.Game;
 
-// The four level controllers. Each says only how it differs from LevelController.
+// The four level controllers. How their levels play is their restaurant's row; each says here only what else it does.
 
-public sealed class Burger() : LevelController(Restaurant.One, new()
-{
-    PointsAtReadyFood = true,
-    CooksKebabInRoutine = hob => hob == Hob.One,
-    StoveSprite = hob => $"stove{hob.Number}{hob.Number}",
-    TimeUpGaugeHeight = 2.1f,
-    LogsPurchases = true,
-    HasPagedShop = true,
-})
+public sealed class Burger() : LevelController(Restaurant.One)
 {
     /// <summary>The rate-us panel's yes.</summary>
     public void Yes() => App.OpenUrl(Engine.Host.Links.StorePage);
@@ -34,14 +26,14 @@ public sealed class Burger() : LevelController(Restaurant.One, new()
     }
 }
 
-public sealed class Burger2() : LevelController(Restaurant.Two, new() { PointsToBasketFrom = hob => hob != Hob.One, LogsLastLevel = false })
+public sealed class Burger2() : LevelController(Restaurant.Two)
 {
     protected override void OnStart()
     {
         base.OnStart();
         if (Plan is { Number: LevelPlan.Last } last)
         {
-            Scene[last.IntroCard(Restaurant)].LocalPosition = Vector2.Zero;
+            Scene[Row.IntroCard(last)].LocalPosition = Vector2.Zero;
             Log.Debug("10th level");
         }
     }
@@ -53,13 +45,7 @@ public sealed class Burger2() : LevelController(Restaurant.Two, new() { PointsTo
     }
 }
 
-public sealed class Burger3() : LevelController(Restaurant.Three, new()
-{
-    BakingTime = 2,
-    HasFanfare = false,
-    StoveSprite = _ => null,
-    LitWith = hob => hob == Hob.Two ? [Hob.Two, Hob.Three] : [hob],
-})
+public sealed class Burger3() : LevelController(Restaurant.Three)
 {
     protected internal override void OnBurnStep(string copyName)
     {
@@ -77,4 +63,4 @@ public sealed class Burger3() : LevelController(Restaurant.Three, new()
     }
 }
 
-public sealed class Burger4() : LevelController(Restaurant.Four, new() { BakingTime = 2, HasFanfare = false, LitWith = _ => Hob.All });
+public sealed class Burger4() : LevelController(Restaurant.Four);

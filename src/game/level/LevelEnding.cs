@@ -146,9 +146,9 @@ public sealed class LevelEnding(LevelController level)
 
     private void OpenNextRestaurant()
     {
-        if (level.Restaurant != Restaurant.Four)
+        if (level.Row.Next is { } next)
         {
-            Store.Raise(SaveKeys.RestaurantOpen(level.Restaurant + 1));
+            Store.Raise(next.Keys.Open);
         }
     }
 

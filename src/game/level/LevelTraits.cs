@@ -1,6 +1,6 @@
 namespace SixSeats.Game;
 
-/// <summary>The ways in which the four level controllers differ. The defaults are what most of them do.</summary>
+/// <summary>The ways in which the four levels play differently, part of each restaurant's row. The defaults are what most of them do.</summary>
 public sealed record LevelTraits
 {
     public float BakingTime { get; init; } = 3.6f;
@@ -9,16 +9,13 @@ public sealed record LevelTraits
     public bool PointsAtReadyFood { get; init; }
 
     /// <summary>The stoves whose kebab cooks in a routine, which the level's end stops, rather than by a scheduled call.</summary>
-    public Func<Hob, bool> CooksKebabInRoutine { get; init; } = _ => false;
+    public IReadOnlySet<Hob> KebabRoutineStoves { get; init; } = RestaurantRow.Hobs();
 
     /// <summary>The stoves on which a burnt kebab shows the arrow to the waste basket.</summary>
-    public Func<Hob, bool> PointsToBasketFrom { get; init; } = _ => true;
+    public IReadOnlySet<Hob> BasketArrowStoves { get; init; } = RestaurantRow.Hobs([.. Hob.All]);
 
     /// <summary>The sprite that appears when a stove is owned, if any does.</summary>
     public Func<Hob, string?> StoveSprite { get; init; } = hob => hob.Name;
-
-    /// <summary>The stoves whose flames are lit along with a given one.</summary>
-    public Func<Hob, IEnumerable<Hob>> LitWith { get; init; } = hob => [hob];
 
     /// <summary>The endings play their sounds, and a win throws confetti.</summary>
     public bool HasFanfare { get; init; } = true;

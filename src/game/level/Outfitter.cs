@@ -76,7 +76,7 @@ internal sealed class Outfitter(LevelController level)
 
     private void Light(Hob hob)
     {
-        foreach (var lit in level.Traits.LitWith(hob))
+        foreach (var lit in level.Row.LitWith(hob))
         {
             Scene[lit.Flames].Get<ParticleSystem>().Play();
         }

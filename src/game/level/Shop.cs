@@ -15,6 +15,7 @@ public sealed class Shop(LevelController level)
 
     private const float OpeningTime = 0.3f;
     private const float SignTime = 0.5f;
+    private const float PageTurnTime = 1;
 
     private Routine? hidingPopUp;
 
@@ -121,7 +122,7 @@ public sealed class Shop(LevelController level)
     internal void TurnTo(int page, float height)
     {
         Page = page;
-        Scene[Names.ShopPages].MoveLocalTo(new Vector2(0, height), 1).InRealTime();
+        Scene[Names.ShopPages].MoveLocalTo(new Vector2(0, height), PageTurnTime).InRealTime();
         foreach (var item in ShopItem.All)
         {
             Scene[item.Button].Button.Enabled = item.Page == page;

@@ -36,12 +36,8 @@ public sealed record ShopItem(string Button, string PriceTag, string Picture, in
 
     public static ShopItem Selling(Upgrade upgrade) => All.Single(item => item.Steps.Contains(upgrade));
 
-    /// <summary>The second restaurant previews its burger and its pizza as they are served.</summary>
-    public string PictureIn(Restaurant restaurant) =>
-        restaurant != Restaurant.Two ? Picture
-        : this == BurgerUnlock ? Pictures.Burger
-        : this == PizzaUnlock ? Pictures.BakedPizza
-        : Picture;
+    /// <summary>Its preview in the shop, which the restaurant's row may change.</summary>
+    public string PictureIn(Restaurant restaurant) => RestaurantRow.Of(restaurant).ShopPictures.GetValueOrDefault(this, Picture);
 
     /// <summary>What is still to be bought of it in a restaurant, the next purchase first.</summary>
     public IEnumerable<Upgrade> Remaining(IIntStore store, Restaurant restaurant) =>

@@ -13,6 +13,12 @@ public sealed record LevelPlan(int Number, int FewestDishes, int MostDishes, int
     /// <summary>The level coins that win: one coin from each seat.</summary>
     public const int Goal = 180;
 
+    /// <summary>A level lasts this long and then more for each level up to it: 90 s for the first, 225 s for the last.</summary>
+    public const int BaseSeconds = 75, SecondsPerLevel = 15;
+
+    /// <summary>The fewest level coins that earn a star, and the most that earn one or two stars; from there to the goal earns three.</summary>
+    public const int OneStarFrom = 90, OneStarUpTo = 120, TwoStarsUpTo = 150;
+
     public static IReadOnlyList<LevelPlan> All { get; } =
     [
         new(1, FewestDishes: 1, MostDishes: 1, HighestKind: 2, ItemSet: 2),
@@ -27,7 +33,7 @@ public sealed record LevelPlan(int Number, int FewestDishes, int MostDishes, int
         new(10, 3, 3, 8, 1),
     ];
 
-    public TimeSpan Time => TimeSpan.FromSeconds(75 + (15 * Number));
+    public TimeSpan Time => TimeSpan.FromSeconds(BaseSeconds + (SecondsPerLevel * Number));
 
     public IEnumerable<Dish> Menu => Dish.All.Take(HighestKind);
 
@@ -37,11 +43,9 @@ public sealed record LevelPlan(int Number, int FewestDishes, int MostDishes, int
     /// <summary>The stars that a level's coins earn.</summary>
     public static int Stars(int coins) => coins switch
     {
-        < 90 or > Goal => 0,
-        <= 120 => 1,
-        <= 150 => 2,
+        < OneStarFrom or > Goal => 0,
+        <= OneStarUpTo => 1,
+        <= TwoStarsUpTo => 2,
         _ => 3,
     };
-
-    public string IntroCard(Restaurant restaurant) => (restaurant, Number) is (Restaurant.Two, Last) ? "KnowHow100" : $"KnowHow{Number}";
 }

@@ -1,5 +1,11 @@
 namespace SixSeats.Game;
 
+/// <summary>A restaurant's own keys in the save file, which its row holds. Their spellings are irregular, and saved games depend on them.</summary>
+/// <param name="Open">1 once the restaurant is open; followed by a level's number, 1 once that level is open.</param>
+/// <param name="Passed">1 once the restaurant's last level has been passed.</param>
+/// <param name="UpgradeInfix">What some keys of bought upgrades carry of the restaurant.</param>
+public sealed record RestaurantKeys(string Open, string Passed, string UpgradeInfix);
+
 /// <summary>The keys of the save file. Their spellings are irregular, and saved games depend on them.</summary>
 public static class SaveKeys
 {
@@ -9,19 +15,18 @@ public static class SaveKeys
     public const string Ads = "ads";
 
     /// <summary>1 once a level from 2 to 10 is open.</summary>
-    public static string LevelOpen(Restaurant restaurant, int level) => $"Level{(int)restaurant}Lock{level}";
+    public static string LevelOpen(Restaurant restaurant, int level) => $"{RestaurantRow.Of(restaurant).Keys.Open}{level}";
 
     /// <summary>1 once a restaurant from the second on is open.</summary>
-    public static string RestaurantOpen(Restaurant restaurant) => $"Level{(int)restaurant}Lock";
+    public static string RestaurantOpen(Restaurant restaurant) => RestaurantRow.Of(restaurant).Keys.Open;
 
-    /// <summary>1 once the restaurant's last level has been passed. The fourth restaurant shares the first one's.</summary>
-    public static string RestaurantPassed(Restaurant restaurant) => $"SelectionLock{(restaurant == Restaurant.Four ? 2 : (int)restaurant + 1)}";
+    public static string RestaurantPassed(Restaurant restaurant) => RestaurantRow.Of(restaurant).Keys.Passed;
 
     /// <summary>1 once the upgrade has been bought for that restaurant.</summary>
     public static string Owned(Restaurant restaurant, Upgrade upgrade)
     {
         var number = (int)restaurant;
-        var infix = restaurant == Restaurant.One ? "" : $"{number}";
+        var infix = RestaurantRow.Of(restaurant).Keys.UpgradeInfix;
         return upgrade switch
         {
             Upgrade.PlateSlot2 => $"Plate{infix}Lock2",

@@ -15,17 +15,12 @@ public enum Upgrade
     ColdDrinkMachine,
 }
 
-/// <summary>Which restaurant has room for which upgrade.</summary>
+/// <summary>The padlocks of upgrades, and what a restaurant offers as its row says.</summary>
 public static class Upgrades
 {
     public static string Padlock(this Upgrade upgrade) => $"lock{(int)upgrade}";
 
-    public static bool Offers(this Restaurant restaurant, Upgrade upgrade) => upgrade switch
-    {
-        Upgrade.Stove2 => restaurant != Restaurant.Four,
-        Upgrade.Stove3 => restaurant <= Restaurant.Two,
-        _ => true,
-    };
+    public static bool Offers(this Restaurant restaurant, Upgrade upgrade) => RestaurantRow.Of(restaurant).Offers(upgrade);
 
     public static IEnumerable<Upgrade> Offered(this Restaurant restaurant) => Enum.GetValues<Upgrade>().Where(upgrade => restaurant.Offers(upgrade));
 }

@@ -5,6 +5,7 @@ namespace SixSeats.Scenes;
 /// <summary>Which member of each family a restaurant's scene carries.</summary>
 internal sealed record Cast(LevelController Level, Oven Oven, RotiPlate RotiPlate, WasteBasket Basket, Stove[] Stoves, PlateSlot[] Slots, CustomerMover[] Customers)
 {
+    // Apart from RestaurantRow: which component a scene carries is the scene's choice; each member reads the row itself.
     public static Cast Of(Restaurant restaurant) => restaurant switch
     {
         Restaurant.One => new(

@@ -62,6 +62,7 @@ internal sealed record KitchenLayout(
         Menu: new(-2.97f, -2.7f),
         Props: [new(-4.96f, -2.4f), new(-0.85f, -2.55f), new(4.92f, -1.62f)]);
 
+    // Apart from RestaurantRow: only the scene needs where things stand, and the game's code cannot see this layer.
     public static KitchenLayout Of(Restaurant restaurant) => restaurant switch
     {
         Restaurant.One => Harbour,

@@ -31,6 +31,7 @@ internal static class LevelSelectionScene
         screen.BackButton(() => scene.Engine.LoadScene(SceneNames.Map));
     }
 
+    // Apart from RestaurantRow, as the kitchens' Cast is: which component this scene carries.
     private static LevelSelection SelectionOf(Restaurant restaurant) => restaurant switch
     {
         Restaurant.One => new R1Selection(),

@@ -42,7 +42,7 @@ internal static class MapScene
             var landmark = sea.Picture($"map/landmark{(int)restaurant}", at, detail: Detail).Named(SelectionJ.ButtonName(restaurant));
             AddName(landmark, restaurant);
             landmark.Clickable(() => Choose(landmark, zoomIn)).Collider.Size = LandmarkWithName;
-            if (restaurant != Restaurant.One)
+            if (!RestaurantRow.Of(restaurant).OpensAtStart)
             {
                 landmark.Button.Enabled = false;
                 AddLock(landmark, restaurant);
@@ -72,7 +72,7 @@ internal static class MapScene
     }
 
     private static bool IsOpen(Scene scene, Restaurant restaurant) =>
-        restaurant == Restaurant.One || scene.Engine.Host.Store.Get(SaveKeys.RestaurantOpen(restaurant)) == 1;
+        RestaurantRow.Of(restaurant).IsOpen(scene.Engine.Host.Store);
 
     private static void AddShip(SceneObject sea)
     {

@@ -96,7 +96,7 @@ public sealed class SelectionJ : ShellScreen, IUpdatable
 
     private void OpenIfEarned(Restaurant restaurant, SceneObject landmark, SceneObject padlock)
     {
-        if (Store.Get(SaveKeys.RestaurantOpen(restaurant)) == 1)
+        if (RestaurantRow.Of(restaurant).IsOpen(Store))
         {
             landmark.Button.Enabled = true;
             padlock.Active = false;
@@ -128,9 +128,9 @@ public sealed class SelectionJ : ShellScreen, IUpdatable
         while (camera.ZoomFactor < CloseUp);
 
         yield return Wait.Seconds(4);
-        if (restaurant == Restaurant.One)
+        if (RestaurantRow.Of(restaurant).ZoomInLine is { } line)
         {
-            Log.Debug("!st Scene Loading ");
+            Log.Debug(line);
         }
 
         load();

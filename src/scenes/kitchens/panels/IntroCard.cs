@@ -17,7 +17,7 @@ internal static class IntroCard
         List<Dish> unbought = [.. plan.Menu.Where(dish => dish.Needs is { } upgrade && !level.Store.Owns(level.Restaurant, upgrade))];
 
         var height = 244 + (lessons.Count * RowHeight) + (unbought.Count > 0 ? 44 : 0);
-        var card = level.Scene.Dialog(plan.IntroCard(level.Restaurant), Layer.IntroCard);
+        var card = level.Scene.Dialog(level.Row.IntroCard(plan), Layer.IntroCard);
         var panel = card.Panel($"Level {plan.Number}", Pixels(Width, height), Pixels(0, -26), ribbonWidth: 340);
 
         var y = (height / 2f) - 84;
