@@ -4,7 +4,7 @@ namespace SixSeats.Sounds;
 /// <remarks>
 /// The game adds the files as they are, and its limiter holds down the rare sum that goes over its ceiling. Each file
 /// peaks at -3 dBFS or less. The speaker plays the one channel on both sides, and as heard there the loudest 400 ms of
-/// every effect lies between -18 and -13 LUFS, so that none stands out far or drops away, while the music runs near -23:
+/// every effect lies between about -18 and -13 LUFS, so that none stands out far or drops away, while the music runs near -23:
 /// even the quietest kitchen sound is heard over it. In play the music alone measures about -23 LUFS and the effects
 /// alone about -16, which keeps the whole near the -18 LUFS that games on small speakers are mixed to.
 /// </remarks>
