@@ -7,7 +7,8 @@ const string Usage = """
       campaign [--seed N]              win all forty levels from an empty save, through pointer events alone
       soak [--seed N] [--minutes M]    mix competent and random play, checking that nothing breaks
       record FILE [--minutes M] [--seed N] [--restaurant R] [--own-all] [--music-only | --effects-only]
-                                       write what the mixer puts out while levels are played in order
+                                       write what the mixer puts out while levels are played in order, and
+                                       measure the whole, the music and the effects as heard on two speakers
       shots DIR                        write a picture of every screen, and a contact sheet of all pictures
       killsave                         kill a saving process at 200 random moments
       bench                            measure speed and memory beside a bare SDL program (needs a display)
