@@ -4,7 +4,7 @@ namespace SixSeats.Playtest;
 /// Watches the six customers of a running level from where they stand: each seat is filled in time, a served customer
 /// leaves, and one whose patience has run out does not stay on. All times are game seconds, which stand still with the game.
 /// </summary>
-internal sealed class CustomerInspector(Play game, LevelController level)
+public sealed class CustomerInspector(Play game, LevelController level)
 {
     /// <summary>
     /// Room for the frames between two looks and for the frame in which a timed call falls due: seven frames at the
@@ -15,7 +15,10 @@ internal sealed class CustomerInspector(Play game, LevelController level)
     /// <summary>From the moment a customer starts to leave to the moment they are off the floor. No seat closes its bubble more slowly.</summary>
     private const float LeavingTime = LevelController.Moment + CustomerMover.UsualBubbleCloseTime + Walks.WalkOutTime;
 
-    private readonly SeatWatch[] seats = [.. Seat.All.Select(seat => new SeatWatch(seat))];
+    /// <summary>The largest order that any level draws.</summary>
+    private static readonly int LargestOrder = LevelPlan.All.Max(plan => plan.MostDishes);
+
+    private readonly SeatWatch[] seats = [.. Seat.All.Select(seat => new SeatWatch(seat, game[seat.Customer].Get<CustomerMover>().Positions[seat]))];
     private double? started;
 
     private double Now => game.Engine.Clock.Time;
@@ -35,13 +38,14 @@ internal sealed class CustomerInspector(Play game, LevelController level)
         }
     }
 
-    private static float PatienceTime(int orderSize) => CustomerMover.LeavesAt / CustomerMover.PatienceRate(orderSize);
+    /// <summary>An order not drawn yet is given the patience of the largest, which is the longest.</summary>
+    private static float PatienceTime(int orderSize) => CustomerMover.LeavesAt / CustomerMover.PatienceRate(orderSize == 0 ? LargestOrder : orderSize);
 
     private void Check(SeatWatch watch)
     {
         var seat = watch.Seat;
         var customer = game[seat.Customer];
-        var (atDoor, seated) = (customer.Position == Walks.Entrance, IsSeated(customer, seat));
+        var (atDoor, seated) = (customer.Position == Walks.Entrance, Vector2.Distance(customer.Position, watch.Spot) < 0.01f);
         if (watch.ServedAt is null && game[Names.Coin(seat.Number)].Parent != customer)
         {
             watch.ServedAt = Now;
@@ -82,9 +86,6 @@ internal sealed class CustomerInspector(Play game, LevelController level)
         }
     }
 
-    private static bool IsSeated(SceneObject customer, Seat seat) =>
-        Vector2.Distance(customer.Position, customer.Get<CustomerMover>().Positions[seat]) < 0.01f;
-
     private string Into(double time) => $"{time - started!.Value:0.00} s";
 
     private void Require(bool holds, Seat seat, string complaint)
@@ -96,9 +97,12 @@ internal sealed class CustomerInspector(Play game, LevelController level)
     }
 
     /// <summary>What has been seen of one seat this level.</summary>
-    private sealed class SeatWatch(Seat seat)
+    private sealed class SeatWatch(Seat seat, Vector2 spot)
     {
         public Seat Seat => seat;
+
+        /// <summary>Where the customer stands to order.</summary>
+        public Vector2 Spot => spot;
 
         /// <summary>When the customer's coin was first seen off them.</summary>
         public double? ServedAt { get; set; }
