@@ -5,7 +5,9 @@ const string Usage = """
     Usage: dotnet run --project tools/playtest -c Release -- COMMAND
       open SCENE [LEVEL] [--own-all]   open a scene, such as scene2 7, in a window on a throw-away save
       campaign [--seed N]              win all forty levels from an empty save, through pointer events alone
-      soak [--seed N] [--minutes M]    mix competent and random play, checking that nothing breaks
+      soak [--seed N] [--minutes M] [--all-restaurants]
+                                       mix competent and random play, checking that nothing breaks;
+                                       all restaurants: everything open, and each restaurant in turn
       record FILE [--minutes M] [--seed N] [--restaurant R] [--own-all] [--music-only | --effects-only]
                                        write what the mixer puts out while levels are played in order, and
                                        measure the whole, the music and the effects as heard on two speakers
@@ -20,7 +22,7 @@ try
     {
         ["open", var scene, .. var rest] when SixSeatsGame.BuildList(new()).Any(entry => entry.Name == scene) => Open(scene, rest),
         ["campaign", .. var rest] => Campaign.Run(rest.Number("--seed", 1), Console.Out),
-        ["soak", .. var rest] => Soak.Run(rest.Number("--seed", 1), rest.Number("--minutes", 10), Console.Out),
+        ["soak", .. var rest] => Soak.Run(rest.Number("--seed", 1), rest.Number("--minutes", 10), rest.Contains("--all-restaurants"), Console.Out),
         ["record", var file, .. var rest] => Recording.Run(file, rest, Console.Out),
         ["shots", var folder] => Shots.Run(folder),
         ["killsave", .. var rest] => SaveKillTest.Run(rest),

@@ -27,6 +27,9 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
 
     internal const float WalkInTime = 6;
     internal const float BubbleOpenTime = 0.5f;
+
+    /// <summary>How long the bubble takes to close as the customer leaves, where a seat does not say otherwise.</summary>
+    internal const float UsualBubbleCloseTime = 0.5f;
     private const int WaitingOrderLift = 5;
 
     private readonly List<SceneObject> icons = [];
@@ -47,7 +50,7 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
 
     public SeatPositions Positions { get; set; } = SeatPositions.Default;
 
-    protected virtual float BubbleCloseTime => 0.5f;
+    protected virtual float BubbleCloseTime => UsualBubbleCloseTime;
 
     protected virtual float IconResetTime => 0.1f;
 

@@ -26,6 +26,9 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
     /// <summary>The level to make for through the menus. Without one it only plays the level that it is in.</summary>
     public (Restaurant Restaurant, int Level)? Destination { get; set; }
 
+    /// <summary>Whether it leaves a kitchen of another restaurant than its destination's by the pause menu, rather than playing on there.</summary>
+    public bool LeavesOtherKitchens { get; set; }
+
     public bool SeesLevelEnd => (Scene.Find("LevelPopUp") ?? Scene.Find("ShopPopUp")) is not null;
 
     public bool SeesWin => Scene.Find("LevelCom") is not null;
@@ -63,9 +66,15 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
         return reached;
     }
 
+    /// <summary>The pause menu's own way out comes before the interruptions, among which is its resume button.</summary>
     private bool Decide() =>
-        Interruptions.Any(Click)
+        (IsInAnotherKitchen && (Click("P_Home") || Click(Shell.Paused_Menu.PauseButtonName)))
+        || Interruptions.Any(Click)
         || (Scene.Find(Names.LevelController) is not null && !SeesLevelEnd ? PlayLevel() : FindTheWay());
+
+    private bool IsInAnotherKitchen =>
+        LeavesOtherKitchens && Destination is var (restaurant, _) && Scene.Find(Names.LevelController) is not null && !SeesLevelEnd
+        && engine.SceneName != SceneNames.Gameplay(restaurant);
 
     private bool PlayLevel()
     {

@@ -2,10 +2,10 @@ using SixSeats.Desktop;
 
 namespace SixSeats.Playtest;
 
-/// <summary>Throws a <see cref="SoakException"/> as soon as the clock, the save, the kitchen, a level's end or the game's size is not as it must be.</summary>
+/// <summary>Throws a <see cref="SoakException"/> as soon as the clock, the save, the kitchen, the customers, a level's end or the game's size is not as it must be.</summary>
 internal sealed class Inspector : IDisposable
 {
-    /// <summary>The kitchen and the save are looked over once in so many frames.</summary>
+    /// <summary>The kitchen, the customers and the save are looked over once in so many frames.</summary>
     private const int Interval = 7;
 
     /// <summary>Room for the pictures of the ads' views, which come and go whatever the scene.</summary>
@@ -26,6 +26,7 @@ internal sealed class Inspector : IDisposable
     private MemoryStore save = new();
     private Play? game;
     private KitchenInspector? kitchen;
+    private CustomerInspector? customers;
     private int firstWallet;
     private int soundsHeard;
     private long frames;
@@ -43,7 +44,8 @@ internal sealed class Inspector : IDisposable
         endings.Forget();
         launched.Engine.SceneLoaded += () =>
         {
-            kitchen = launched.Scene.Find(Names.LevelController) is null ? null : new KitchenInspector(launched);
+            var level = launched.Scene.Find(Names.LevelController)?.Get<LevelController>();
+            (kitchen, customers) = level is null ? (null, null) : (new KitchenInspector(launched), new CustomerInspector(launched, level));
             CheckSizes(launched);
             endings.Loaded(launched);
         };
@@ -72,6 +74,7 @@ internal sealed class Inspector : IDisposable
         {
             CheckSave();
             kitchen?.Check();
+            customers?.Check();
         }
     }
 

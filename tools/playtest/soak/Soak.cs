@@ -21,18 +21,35 @@ public sealed class Soak
     private readonly MemoryStore save = new();
     private readonly Queue<string> events = new();
     private readonly Inspector inspector;
+
+    /// <summary>Whether the run is shared out among the restaurants in turn, rather than levels being taken from any that is open.</summary>
+    private readonly bool inTurn;
+
+    private readonly int runSeconds;
+
+    /// <summary>The game seconds spent in each restaurant's kitchen.</summary>
+    private readonly Dictionary<Restaurant, double> kitchenTimes = Enum.GetValues<Restaurant>().ToDictionary(restaurant => restaurant, _ => 0.0);
+
+    private Restaurant? kitchen;
     private Play game;
     private double earlierLaunches;
     private int sceneLoads;
 
-    private Soak(int seed, Inspector inspector)
+    private Soak(int seed, int minutes, bool allRestaurants, Inspector inspector)
     {
         this.inspector = inspector;
+        (runSeconds, inTurn) = (minutes * 60, allRestaurants);
         random = new Random(seed);
         waysOn = new Random(~seed);
-        if (seed % 2 == 0)
+        if (seed % 2 == 0 || allRestaurants)
         {
             OpenEverything();
+        }
+
+        if (allRestaurants)
+        {
+            // Enough to equip every kitchen, so that a restaurant whose turn comes late can still serve its orders.
+            save[SaveKeys.Wallet] = Enum.GetValues<Restaurant>().Length * Enum.GetValues<Upgrade>().Sum(upgrade => ShopItem.Selling(upgrade).Price);
         }
 
         inspector.Watch(save);
@@ -41,11 +58,15 @@ public sealed class Soak
 
     private double GameSeconds => earlierLaunches + game.Engine.Clock.Time;
 
-    /// <summary>Odd seeds start from an empty save, even ones with every level open and some coins.</summary>
-    public static int Run(int seed, int minutes, TextWriter output)
+    /// <summary>
+    /// Odd seeds start from an empty save, even ones with every level open and some coins. With all restaurants, every
+    /// seed starts with everything open and the coins to equip it all, and each restaurant has a quarter of the run, in
+    /// order: the player makes for its levels, and leaves any other kitchen.
+    /// </summary>
+    public static int Run(int seed, int minutes, bool allRestaurants, TextWriter output)
     {
         using var inspector = new Inspector();
-        var soak = new Soak(seed, inspector);
+        var soak = new Soak(seed, minutes, allRestaurants, inspector);
         try
         {
             while (soak.GameSeconds < minutes * 60)
@@ -60,7 +81,8 @@ public sealed class Soak
             return 1;
         }
 
-        output.WriteLine($"Seed {seed}: {minutes} minutes, {soak.sceneLoads} scenes, {inspector.CoinsTapped} coins tapped, wallet {soak.save.Coins()}, {inspector.WaysOut}, no fault.");
+        var kitchens = allRestaurants ? $", seconds in the kitchens of {string.Join(", ", soak.kitchenTimes.Select(entry => $"{entry.Key} {entry.Value:0}"))}" : "";
+        output.WriteLine($"Seed {seed}: {minutes} minutes, {soak.sceneLoads} scenes, {inspector.CoinsTapped} coins tapped, wallet {soak.save.Coins()}, {inspector.WaysOut}{kitchens}, no fault.");
         return 0;
     }
 
@@ -85,6 +107,7 @@ public sealed class Soak
         {
             sceneLoads++;
             Note($"loaded {launched.Engine.SceneName}");
+            kitchen = Enum.GetValues<Restaurant>().Where(restaurant => SceneNames.Gameplay(restaurant) == launched.Engine.SceneName).Cast<Restaurant?>().FirstOrDefault();
         };
         game = launched;
         return launched.Launch();
@@ -93,7 +116,7 @@ public sealed class Soak
     private void PlayAStretch()
     {
         var rate = FrameRates[random.Next(FrameRates.Length)];
-        var player = new Player(game.Engine, Note) { Destination = PickOpenLevel(), WayOn = WaysOn[waysOn.Next(WaysOn.Length)] };
+        var player = new Player(game.Engine, Note) { Destination = PickOpenLevel(), WayOn = WaysOn[waysOn.Next(WaysOn.Length)], LeavesOtherKitchens = inTurn };
         // Half the stretches are random. One in ten plays until the screen is left, which is how most levels come to an end.
         var (roll, loads) = (random.Next(20), sceneLoads);
         Note($"{rate} frames a second, {(roll < 10 ? "at random" : "competently")}");
@@ -103,11 +126,22 @@ public sealed class Soak
         }
         else if (roll < 18)
         {
-            RunFor(random.Next(2, 30), rate, player.Act);
+            RunFor(random.Next(2, 30), rate, Competently);
         }
-        else if (!RunFor(TimeToLeaveAScreen, rate, player.Act, until: () => sceneLoads > loads))
+        else if (!RunFor(TimeToLeaveAScreen, rate, Competently, until: () => sceneLoads > loads))
         {
             throw new SoakException("The screen cannot be left.");
+        }
+
+        // A long stretch can outlast a restaurant's turn.
+        void Competently()
+        {
+            if (inTurn && player.Destination?.Restaurant != InTurn)
+            {
+                player.Destination = PickOpenLevel();
+            }
+
+            player.Act();
         }
 
         // Whatever was held is let go as if the window had lost the focus.
@@ -129,6 +163,11 @@ public sealed class Soak
             act();
             game.Engine.Step(random.Next(3000) == 0 ? 5 * random.NextSingle() : 1f / rate);
             inspector.CheckFrame();
+            if (kitchen is { } restaurant)
+            {
+                kitchenTimes[restaurant] += game.Engine.Clock.Delta;
+            }
+
             if (game.Device.HasQuit || until?.Invoke() == true)
             {
                 return true;
@@ -143,12 +182,23 @@ public sealed class Soak
         var open = (
             from restaurant in Enum.GetValues<Restaurant>()
             where restaurant == Restaurant.One || save[SaveKeys.RestaurantOpen(restaurant)] == 1
+            where !inTurn || restaurant == InTurn
             from plan in LevelPlan.All
             where plan.Number == 1 || save[SaveKeys.LevelOpen(restaurant, plan.Number)] == 1
             select (restaurant, plan.Number)).ToList();
 
         // Leaning towards the newest level keeps an empty save moving on.
         return open[random.Next(4) == 0 ? open.Count - 1 : random.Next(open.Count)];
+    }
+
+    /// <summary>The restaurant whose share of the run this is: the first quarter belongs to the first restaurant, and so on.</summary>
+    private Restaurant InTurn
+    {
+        get
+        {
+            var restaurants = Enum.GetValues<Restaurant>();
+            return restaurants[Math.Min((int)(GameSeconds * restaurants.Length / runSeconds), restaurants.Length - 1)];
+        }
     }
 
     private void Note(string what)
