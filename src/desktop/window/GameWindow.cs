@@ -186,12 +186,14 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 
     private void TakeEvents(Engine engine)
     {
+        if (input.DoubtsButton)
+        {
+            LookAtButton(engine);
+        }
+
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            int width, height, left, top;
-            SDL_GetWindowSize(window, &width, &height);
-            SDL_GetWindowPosition(window, &left, &top);
             isClosing |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
             if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
             {
@@ -206,11 +208,29 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
                 reportedRate = DisplayRate();
             }
 
-            input.Pass(next, new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage, new Vector2(left, top)), engine.Input);
+            input.Pass(next, Shape(), engine.Input);
         }
 
         background.Minimised = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
         engine.InBackground = background.InBackground;
+    }
+
+    /// <summary>Asks the system where the mouse is and whether its left button is down, which SDL may have missed.</summary>
+    private void LookAtButton(Engine engine)
+    {
+        float x, y;
+        var down = (SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        var shape = Shape();
+        var over = SDL_GetMouseFocus() == window && Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) && !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        input.LookAtButton(down, over ? new Vector2(x, y) - shape.Position : null, shape, engine.Input);
+    }
+
+    private WindowShape Shape()
+    {
+        int width, height, left, top;
+        SDL_GetWindowSize(window, &width, &height);
+        SDL_GetWindowPosition(window, &left, &top);
+        return new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage, new Vector2(left, top));
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
