@@ -10,9 +10,6 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private const int IconSide = 128;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    /// <summary>The smallest window in which every text can still be read.</summary>
-    private const int SmallestWidth = 960, SmallestHeight = 540;
-
     private readonly PictureRasteriser rasteriser = new();
     private readonly FramePacer pacer = new();
     private readonly InputTranslator input = new();
@@ -37,9 +34,10 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         Task.Run(PictureRasteriser.Rehearse);
         Task.Run(() => TextRasteriser.Rasterise(new TextRequest("0", new TextStyle(9, Colour.White) { OutlineWidth = 1 }, Detail: 1, Coats.Both), Screen.PixelsPerUnit).Dispose());
         Hush.During(StartVideo);
-        window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, 1280, 720, Flags));
+        var (opening, smallest) = Sizes();
+        window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, opening.Width, opening.Height, Flags));
         surface = new WindowSurface(window, rasteriser, log);
-        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
         reportedRate = DisplayRate();
         TargetFrameRate = RefreshRate;
     }
@@ -182,6 +180,13 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         {
             throw new LaunchException($"{SixSeatsGame.Title} needs a display to open its window on, and found none.");
         }
+    }
+
+    /// <summary>The window opens on the main display, in the room that its panels and docks leave.</summary>
+    private static ((int Width, int Height) Opening, (int Width, int Height) Smallest) Sizes()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? WindowSize.Within(usable.w, usable.h) : (WindowSize.Usual, WindowSize.Readable);
     }
 
     private void TakeEvents(Engine engine)
