@@ -110,12 +110,12 @@ public sealed class InputTranslatorTests
     /// down elsewhere. A release made while the window is minimised reaches nobody, and SDL hides the next press.
     /// </summary>
     [Theory]
-    [InlineData("press min up back up down release", 2)] // A press after the restore, seen by a look.
-    [InlineData("press min up back up up release", 2)] // A click between two looks.
-    [InlineData("press min up elsewhere back up down release", 2)] // The taskbar was clicked to bring the window back.
-    [InlineData("press min down back down release", 1)] // Held all along, and let go in the window.
-    [InlineData("press min down back up release press release", 2)] // The release was on its way when the button was found up.
-    public void APressAfterAReleaseThatTheMinimisedWindowMissedCounts(string steps, int clicks)
+    [InlineData("press min up back up down release", true)] // A press after the restore, seen by a look.
+    [InlineData("press min up back up up release", true)] // A click between two looks.
+    [InlineData("press min up elsewhere back up down release", true)] // The taskbar was clicked to bring the window back.
+    [InlineData("press min down back down release", false)] // Held all along, and let go in the window.
+    [InlineData("press min down back up release press release", true)] // The release was on its way when the button was found up.
+    public void APressAfterAReleaseThatTheMinimisedWindowMissedCounts(string steps, bool clickedAfterwards)
     {
         foreach (var step in steps.Split(' '))
         {
@@ -136,8 +136,9 @@ public sealed class InputTranslatorTests
             }
         }
 
-        string[] first = ["press <0, 0>", steps.Contains("min") ? "release " : "release <0, 0>"];
-        Assert.Equal([.. first, .. clicks == 2 ? first[..1].Append("release <0, 0>") : []], recorder.Calls);
+        // The press that the window lost clicks nothing.
+        string[] lost = ["press <0, 0>", "release "];
+        Assert.Equal(clickedAfterwards ? [.. lost, "press <0, 0>", "release <0, 0>"] : lost, recorder.Calls);
     }
 
     private static SDL_Event Mouse(SDL_EventType type, float x, float y) => new() { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
