@@ -76,6 +76,71 @@ public sealed class InputTranslatorTests
             ]);
     }
 
+    [Fact]
+    public void ARestingMouseLightsTheButtonUnderItAgainOnceTheClickIsOver()
+    {
+        var button = engine.Scene.Create("button");
+        button.SortingOrder = 1;
+        button.Add(new BoxCollider { Size = new Vector2(100) });
+        button.Add(new Button(() => { }));
+        string? Hovered(params SDL_Event[] events)
+        {
+            Heard(events);
+            return engine.Input.Hovered?.Name;
+        }
+
+        // Clicked where it rests, and then dragged from the stage to the bars above it, where nothing is lit.
+        Assert.Equal(
+            ["button", null, "button", null],
+            [
+                Hovered(Motion(400, 400)), Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400)), Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_UP, 400, 400)),
+                Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400), Motion(400, 100), Mouse(SDL_EVENT_MOUSE_BUTTON_UP, 400, 100)),
+            ]);
+
+        // The window shrinks to the stage's height: the same place, still on the bars, is now on the stage, and back.
+        shape = new WindowShape(new Vector2(800, 500), PixelDensity: 2, Stage.Within(1600, 1000));
+        Assert.Equal("button", Hovered(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_RESIZED }));
+        shape = Shape;
+        Assert.Null(Hovered(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED }));
+    }
+
+    /// <summary>
+    /// Steps are press and release (SDL's events for the left button at the middle of the window), min and back (the
+    /// window is minimised and restored), and what a look at the real button finds: up, down over the window, or
+    /// down elsewhere. A release made while the window is minimised reaches nobody, and SDL hides the next press.
+    /// </summary>
+    [Theory]
+    [InlineData("press min up back up down release", true)] // A press after the restore, seen by a look.
+    [InlineData("press min up back up up release", true)] // A click between two looks.
+    [InlineData("press min up elsewhere back up down release", true)] // The taskbar was clicked to bring the window back.
+    [InlineData("press min down back down release", false)] // Held all along, and let go in the window.
+    [InlineData("press min down back up release press release", true)] // The release was on its way when the button was found up.
+    public void APressAfterAReleaseThatTheMinimisedWindowMissedCounts(string steps, bool clickedAfterwards)
+    {
+        foreach (var step in steps.Split(' '))
+        {
+            switch (step)
+            {
+                case "press" or "release":
+                    Heard(Mouse(step == "press" ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP, 400, 400));
+                    break;
+                case "min" or "back":
+                    Heard(
+                        new SDL_Event { type = (uint)(step == "min" ? SDL_EVENT_WINDOW_MINIMIZED : SDL_EVENT_WINDOW_RESTORED) },
+                        new SDL_Event { type = (uint)(step == "min" ? SDL_EVENT_WINDOW_FOCUS_LOST : SDL_EVENT_WINDOW_FOCUS_GAINED) });
+                    break;
+                case var look when translator.DoubtsButton:
+                    translator.LookAtButton(down: look != "up", look == "down" ? new Vector2(400, 400) : null, shape, engine.Input);
+                    Heard();
+                    break;
+            }
+        }
+
+        // The press that the window lost clicks nothing.
+        string[] lost = ["press <0, 0>", "release "];
+        Assert.Equal(clickedAfterwards ? [.. lost, "press <0, 0>", "release <0, 0>"] : lost, recorder.Calls);
+    }
+
     private static SDL_Event Mouse(SDL_EventType type, float x, float y) => new() { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
 
     private static SDL_Event Motion(float x, float y) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y } };
@@ -90,6 +155,8 @@ public sealed class InputTranslatorTests
             engine.Step(Play.FrameTime);
             engine.Step(Play.FrameTime);
         }
+
+        engine.Step(Play.FrameTime);
 
         return recorder.Calls;
     }

@@ -152,12 +152,12 @@ public sealed class InputTests
     }
 
     [Theory]
-    [InlineData("moves off")]
-    [InlineData("leaves the window")]
-    [InlineData("presses")]
-    [InlineData("is lost")]
-    [InlineData("sees another scene")]
-    public void The_lift_ends_when_the_pointer(string change)
+    [InlineData("moves off", null)]
+    [InlineData("leaves the window", null)]
+    [InlineData("presses", "a")]
+    [InlineData("is lost", null)]
+    [InlineData("sees another scene", null)]
+    public void The_lift_ends_when_the_pointer(string change, string? litOnceLetGo)
     {
         Hoverable("a", x: 0);
         rig.Input.Hover(Vector2.Zero);
@@ -176,10 +176,10 @@ public sealed class InputTests
         rig.Run();
         Assert.Null(rig.Input.Hovered);
 
-        // Let go, the button stays as it is until the pointer moves again.
+        // Let go where it was pressed, a resting mouse lights its button again at once; nothing else does.
         rig.Input.Release(Vector2.Zero);
         rig.Run(2);
-        Assert.Null(rig.Input.Hovered);
+        Assert.Equal(litOnceLetGo, rig.Input.Hovered?.Name);
     }
 
     [Fact]

@@ -10,9 +10,6 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private const int IconSide = 128;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    /// <summary>The smallest window in which every text can still be read.</summary>
-    private const int SmallestWidth = 960, SmallestHeight = 540;
-
     private readonly PictureRasteriser rasteriser = new();
     private readonly FramePacer pacer = new();
     private readonly InputTranslator input = new();
@@ -37,9 +34,10 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         Task.Run(PictureRasteriser.Rehearse);
         Task.Run(() => TextRasteriser.Rasterise(new TextRequest("0", new TextStyle(9, Colour.White) { OutlineWidth = 1 }, Detail: 1, Coats.Both), Screen.PixelsPerUnit).Dispose());
         Hush.During(StartVideo);
-        window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, 1280, 720, Flags));
+        var (opening, smallest) = Sizes();
+        window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, opening.Width, opening.Height, Flags));
         surface = new WindowSurface(window, rasteriser, log);
-        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
         reportedRate = DisplayRate();
         TargetFrameRate = RefreshRate;
     }
@@ -184,14 +182,23 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         }
     }
 
+    /// <summary>The window opens on the main display, in the room that its panels and docks leave.</summary>
+    private static ((int Width, int Height) Opening, (int Width, int Height) Smallest) Sizes()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? WindowSize.Within(usable.w, usable.h) : (WindowSize.Usual, WindowSize.Readable);
+    }
+
     private void TakeEvents(Engine engine)
     {
+        if (input.DoubtsButton)
+        {
+            LookAtButton(engine);
+        }
+
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            int width, height, left, top;
-            SDL_GetWindowSize(window, &width, &height);
-            SDL_GetWindowPosition(window, &left, &top);
             isClosing |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
             if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
             {
@@ -206,11 +213,29 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
                 reportedRate = DisplayRate();
             }
 
-            input.Pass(next, new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage, new Vector2(left, top)), engine.Input);
+            input.Pass(next, Shape(), engine.Input);
         }
 
         background.Minimised = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
         engine.InBackground = background.InBackground;
+    }
+
+    /// <summary>Asks the system where the mouse is and whether its left button is down, which SDL may have missed.</summary>
+    private void LookAtButton(Engine engine)
+    {
+        float x, y;
+        var down = (SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        var shape = Shape();
+        var over = SDL_GetMouseFocus() == window && Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) && !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        input.LookAtButton(down, over ? new Vector2(x, y) - shape.Position : null, shape, engine.Input);
+    }
+
+    private WindowShape Shape()
+    {
+        int width, height, left, top;
+        SDL_GetWindowSize(window, &width, &height);
+        SDL_GetWindowPosition(window, &left, &top);
+        return new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage, new Vector2(left, top));
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

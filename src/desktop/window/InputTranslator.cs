@@ -12,11 +12,27 @@ internal sealed class InputTranslator
     /// <summary>Where the holder was last on the desktop, in the window's own coordinates.</summary>
     private Vector2 heldAt;
 
+    /// <summary>Where the mouse rests over the window with nothing held, on the desktop in the window's own coordinates.</summary>
+    private Vector2? restsAt;
+
+    /// <summary>SDL saw the left button go down and has not yet seen it go up.</summary>
+    private bool sdlHoldsButton;
+
+    /// <summary>The button was found up at the last look, and SDL had not heard of it by then.</summary>
+    private bool foundUp;
+
+    /// <summary>
+    /// The button went up where SDL could not see it, as it does while the window is minimised. SDL still takes it
+    /// for held, and so says nothing of the next press: only of its release.
+    /// </summary>
+    private bool nextPressUnheard;
+
     public void Pass(in SDL_Event e, in WindowShape shape, PlayerInput input)
     {
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                sdlHoldsButton = true;
                 Press(Mouse, new Vector2(e.button.x, e.button.y), shape, input);
                 break;
             case SDL_EVENT_FINGER_DOWN:
@@ -26,17 +42,17 @@ internal sealed class InputTranslator
                 Move(new Vector2(e.motion.x, e.motion.y), shape, input);
                 break;
             case SDL_EVENT_MOUSE_MOTION when holder is null && e.motion.which != SDL_TOUCH_MOUSEID:
-                input.Hover(OnStage(shape.PointOfMouse(e.motion.x, e.motion.y)));
+                Rest(new Vector2(e.motion.x, e.motion.y), shape, input);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                restsAt = null;
                 input.Hover(null);
                 break;
             case SDL_EVENT_FINGER_MOTION when holder == FingerOf(e):
                 Move(shape.FingerInWindow(e.tfinger.x, e.tfinger.y), shape, input);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when holder == Mouse && e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                holder = null;
-                input.Release(shape.PointOfMouse(e.button.x, e.button.y));
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                ReleaseMouse(new Vector2(e.button.x, e.button.y), rests: e.button.which != SDL_TOUCH_MOUSEID, shape, input);
                 break;
             case SDL_EVENT_FINGER_UP when holder == FingerOf(e):
                 holder = null;
@@ -45,6 +61,7 @@ internal sealed class InputTranslator
             case SDL_EVENT_FINGER_CANCELED when holder == FingerOf(e):
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 holder = null;
+                restsAt = null;
                 input.LosePointer();
                 break;
             case SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
@@ -57,6 +74,39 @@ internal sealed class InputTranslator
                 // The pointer stands still on the desktop while the stage moves under it, and what it holds goes along.
                 Move(heldAt - shape.Position, shape, input);
                 break;
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_MOVED when restsAt is { } resting:
+                // So does a resting mouse, and another button may now be under it.
+                Rest(resting - shape.Position, shape, input);
+                break;
+        }
+    }
+
+    /// <summary>Whether <see cref="LookAtButton"/> is of any use now: SDL takes the button for held, and the game does not.</summary>
+    public bool DoubtsButton => sdlHoldsButton && holder != Mouse;
+
+    /// <summary>
+    /// Looks at the left button as it really is, before each round of events, and stands in for a press that SDL
+    /// will not report. The press is only taken over the window that has the focus.
+    /// </summary>
+    /// <param name="inWindow">Where the mouse is, in the window's own coordinates; none when it is not over the window.</param>
+    public void LookAtButton(bool down, Vector2? inWindow, in WindowShape shape, PlayerInput input)
+    {
+        // Had SDL heard of the release, the round of events since the last look would have said so.
+        nextPressUnheard |= foundUp;
+        foundUp = false;
+        if (!DoubtsButton)
+        {
+            return;
+        }
+
+        if (!down)
+        {
+            foundUp = !nextPressUnheard;
+        }
+        else if (nextPressUnheard && inWindow is { } place)
+        {
+            nextPressUnheard = false;
+            Press(Mouse, place, shape, input);
         }
     }
 
@@ -77,10 +127,38 @@ internal sealed class InputTranslator
         }
     }
 
+    private void ReleaseMouse(Vector2 inWindow, bool rests, in WindowShape shape, PlayerInput input)
+    {
+        if (nextPressUnheard && holder is null)
+        {
+            // A click too quick to be seen between two looks: only its release came through.
+            Press(Mouse, inWindow, shape, input);
+        }
+
+        sdlHoldsButton = foundUp = nextPressUnheard = false;
+        if (holder == Mouse)
+        {
+            holder = null;
+            input.Release(shape.PointAt(inWindow));
+
+            // The mouse rests where it let go, and the button under it is lit again.
+            if (rests)
+            {
+                Rest(inWindow, shape, input);
+            }
+        }
+    }
+
     private void Move(Vector2 inWindow, in WindowShape shape, PlayerInput input)
     {
         heldAt = shape.Position + inWindow;
         input.Move(shape.PointAt(inWindow));
+    }
+
+    private void Rest(Vector2 inWindow, in WindowShape shape, PlayerInput input)
+    {
+        restsAt = shape.Position + inWindow;
+        input.Hover(OnStage(shape.PointAt(inWindow)));
     }
 
     private readonly record struct Pointer(SDL_TouchID Device, SDL_FingerID Finger);

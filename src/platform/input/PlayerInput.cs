@@ -155,8 +155,7 @@ public sealed class PlayerInput
 
     private void BeginPress(Vector2 point)
     {
-        // A press ends the hover, and the pointer may be far away when it is let go.
-        hoverPoint = null;
+        // The hover only waits while the press is held: a mouse that is let go where it was pressed lights the button again.
         pointer = point;
         pointerDown = true;
         Pressed = TargetAt(point);
