@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SixSeats.Scenes;
 using SkiaSharp;
 
@@ -21,6 +22,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private readonly SDL_Window* window;
     private readonly Task<Raster> icon;
     private readonly WindowSurface surface;
+    private readonly int windowThread = Environment.CurrentManagedThreadId;
     private bool followsDisplay;
     private bool isClosing;
 
@@ -53,6 +55,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         get;
         set
         {
+            OnWindowThread();
             field = value;
             followsDisplay = value <= reportedRate;
 
@@ -63,8 +66,17 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 
     public bool FullScreen
     {
-        get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
-        set => SDL_SetWindowFullscreen(window, value);
+        get
+        {
+            OnWindowThread();
+            return Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        }
+
+        set
+        {
+            OnWindowThread();
+            SDL_SetWindowFullscreen(window, value);
+        }
     }
 
     /// <summary>A window cannot be turned, so this is only remembered.</summary>
@@ -88,6 +100,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 
     public void OpenUrl(string url)
     {
+        OnWindowThread();
         if (!Links.MayOpen(url))
         {
             log.Error($"Not opened, because it is neither a web nor an app-store link: {url}");
@@ -104,7 +117,11 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         }
     }
 
-    public void Quit() => isClosing = true;
+    public void Quit()
+    {
+        OnWindowThread();
+        isClosing = true;
+    }
 
     /// <summary>
     /// Waits until the next frame is due, however long the game stays in the background, and hands the engine its input.
@@ -130,21 +147,23 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     public void ShowFirst(Engine engine) => surface.Show(engine, Stage, followsDisplay, restBehind: true);
 
     /// <summary>
-    /// Makes the engine and its first scene on another thread, and meanwhile the renderer, which only this thread may
-    /// make: the two take about as long. The first scene's pictures are begun as soon as it stands.
+    /// Makes the engine and builds its first scene on another thread, and meanwhile the renderer, which only this
+    /// thread may make: the two take about as long. The first scene's pictures are begun as soon as it stands, and it
+    /// is started here.
     /// </summary>
-    public Engine Start(Func<Engine> launch)
+    /// <param name="build">Makes the engine and builds its first scene with <see cref="Engine.Build"/>.</param>
+    public Engine Start(Func<Engine> build)
     {
         var stage = Stage;
-        var starting = Task.Run(() =>
-        {
-            var engine = launch();
-            surface.Begin(engine, stage);
-            return engine;
-        });
-        surface.MakeRenderer();
-        var engine = starting.GetAwaiter().GetResult();
-        engine.MakeCurrent();
+        var engine = SideBySide.Run(
+            () =>
+            {
+                var engine = build();
+                surface.Begin(engine, stage);
+                return engine;
+            },
+            surface.MakeRenderer);
+        engine.Start();
         return engine;
     }
 
@@ -211,6 +230,15 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 
         background.Minimised = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
         engine.InBackground = background.InBackground;
+    }
+
+    [Conditional("DEBUG")]
+    private void OnWindowThread()
+    {
+        if (Environment.CurrentManagedThreadId != windowThread)
+        {
+            throw new InvalidOperationException("The window's services belong to the window's thread.");
+        }
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

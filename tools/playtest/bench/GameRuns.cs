@@ -13,7 +13,7 @@ internal static class GameRuns
     {
         const int FramesInAScene = 30;
         var frames = 0;
-        if (DesktopApp.Run(throwAwaySave: null, engine => engine.Launch(), AfterFrame) != 0)
+        if (DesktopApp.Run(throwAwaySave: null, engine => engine.Build(), AfterFrame) != 0)
         {
             throw new InvalidOperationException("The game did not start.");
         }
