@@ -167,6 +167,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         return engine;
     }
 
+    /// <summary>Readies the window for an engine that was made and launched without <see cref="Start"/>.</summary>
+    public void MakeRenderer() => surface.MakeRenderer();
+
     /// <summary>Waits for the icon, so it is best left until the first frame is up.</summary>
     public void SetIcon()
     {

@@ -25,13 +25,6 @@ internal sealed unsafe class WindowSurface : IDisposable
     /// <param name="restBehind">See <see cref="SceneRenderer.Draw"/>.</param>
     public void Show(Engine engine, Stage stage, bool waitForDisplay, bool restBehind = false)
     {
-        if (renderer is null)
-        {
-            // Making the renderer takes about as long as the first pictures, so they are begun before it.
-            sceneRenderer.Begin(engine, stage, restBehind);
-            MakeRenderer();
-        }
-
         if (waitForDisplay != waitsForDisplay)
         {
             waitsForDisplay = waitForDisplay;

@@ -110,6 +110,7 @@ internal static class GameRuns
         using var log = folder.StartLog();
         using var save = new SaveFile(folder, new Disk(), log);
         using var window = new GameWindow(assets, log) { TargetFrameRate = int.MaxValue };
+        window.MakeRenderer();
         var mixer = new Mixer(new SoundBank(assets).Samples);
         using var speaker = new Speaker(mixer, log);
         foreach (var upgrade in Kitchen.Offered())
