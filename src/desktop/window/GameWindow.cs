@@ -11,6 +11,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private const int IconSide = 128;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    /// <summary>Frames a second of the still picture that the window keeps showing while the game is in the background.</summary>
+    private const int StillRate = 10;
+
     /// <summary>The smallest window in which every text can still be read.</summary>
     private const int SmallestWidth = 960, SmallestHeight = 540;
 
@@ -133,8 +136,14 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         TakeEvents(engine);
         while (engine.InBackground && !isClosing)
         {
-            SDL_WaitEventTimeout(null, 500);
-            TakeEvents(engine);
+            // The game stands still, but its window is still drawn: without a compositor whatever passes over it would
+            // leave trails, and a new size would stay empty until the player came back.
+            if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            {
+                Show(engine);
+            }
+
+            AwaitStillFrame(engine);
             pacer.Restart();
         }
 
@@ -203,6 +212,17 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
         {
             throw new LaunchException($"{SixSeatsGame.Title} needs a display to open its window on, and found none.");
+        }
+    }
+
+    /// <summary>Hands the engine its input until the next still frame is due, or until the game comes back or is closed.</summary>
+    private void AwaitStillFrame(Engine engine)
+    {
+        var due = SDL_GetTicksNS() + (1_000_000_000UL / StillRate);
+        for (var now = SDL_GetTicksNS(); now < due && engine.InBackground && !isClosing; now = SDL_GetTicksNS())
+        {
+            SDL_WaitEventTimeout(null, (int)((due - now + 999_999) / 1_000_000));
+            TakeEvents(engine);
         }
     }
 
