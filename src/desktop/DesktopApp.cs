@@ -7,10 +7,13 @@ public static class DesktopApp
 {
     /// <summary>Runs the game until it quits or its window is closed, and returns the exit code.</summary>
     /// <param name="throwAwaySave">A tool's own store, which leaves the player's data folder untouched; none for the real save and log.</param>
-    /// <param name="launch">Sets the engine up and launches its first scene.</param>
+    /// <param name="build">
+    /// Sets the engine up and builds its first scene with <see cref="Engine.Build"/>. It runs on a worker thread, so it
+    /// may start nothing: the scene starts on this thread.
+    /// </param>
     /// <param name="afterFrame">Called when a frame has been shown.</param>
     /// <param name="survivesErrors">See <see cref="Host.SurvivesErrors"/>.</param>
-    public static int Run(IIntStore? throwAwaySave, Action<Engine> launch, Action<Engine>? afterFrame = null, bool survivesErrors = false)
+    public static int Run(IIntStore? throwAwaySave, Action<Engine> build, Action<Engine>? afterFrame = null, bool survivesErrors = false)
     {
         SpareMemory.StopNativeHoarding();
         using var folder = throwAwaySave is null ? new DataFolder(DataFolder.UsualPath) : null;
@@ -26,7 +29,7 @@ public static class DesktopApp
             var engine = window.Start(() =>
             {
                 var engine = SixSeatsGame.Create(host, settings.GetAwaiter().GetResult(), Random.Shared.Next());
-                launch(engine);
+                build(engine);
                 return engine;
             });
             window.ShowFirst(engine);

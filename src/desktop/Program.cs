@@ -1,3 +1,3 @@
 using SixSeats.Desktop;
 
-return DesktopApp.Run(throwAwaySave: null, engine => engine.Launch(), survivesErrors: true);
+return DesktopApp.Run(throwAwaySave: null, engine => engine.Build(), survivesErrors: true);

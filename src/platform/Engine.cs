@@ -14,6 +14,7 @@ public sealed class Engine
     private readonly Queue<Action> posted = new();
     private int? requestedScene;
     private int interruptions;
+    private bool awaitsStart;
 
     public Engine(Host host, IReadOnlyList<SceneDefinition> buildList, int seed)
     {
@@ -27,7 +28,6 @@ public sealed class Engine
         Tweens = new Tweener(this);
         Contacts = new ContactTracker(this);
         Components = new ComponentRunner(this);
-        current = this;
     }
 
     /// <summary>Raised when a scene has been built and its components have started.</summary>
@@ -36,7 +36,7 @@ public sealed class Engine
     /// <summary>Raised with true when the app goes to the background, with false when it comes back.</summary>
     public event Action<bool>? BackgroundChanged;
 
-    /// <summary>The engine that was last made or stepped on this thread.</summary>
+    /// <summary>The engine that was last launched, started or stepped on this thread, or that builds a scene on it now.</summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
 
     public Host Host { get; }
@@ -85,15 +85,48 @@ public sealed class Engine
 
     internal ComponentRunner Components { get; }
 
-    /// <summary>Makes this the engine of the calling thread, for one that was made and launched on another.</summary>
-    public void MakeCurrent() => current = this;
-
     /// <summary>Loads the first scene of the build list, or the named one, at once.</summary>
     public void Launch(string? sceneName = null)
     {
+        Build(sceneName);
+        Start();
+    }
+
+    /// <summary>
+    /// The half of <see cref="Launch"/> that any thread may do: builds the first scene of the build list, or the named
+    /// one, and starts none of its components. <see cref="Start"/> follows on the thread that runs the game.
+    /// </summary>
+    public void Build(string? sceneName = null)
+    {
+        // Builders reach this run's singletons through the current engine, but a worker must not keep it.
+        var caller = current;
         current = this;
-        LoadScene(sceneName ?? buildList[0].Name);
-        EndFrame();
+        try
+        {
+            LoadScene(sceneName ?? buildList[0].Name);
+            Scene.RemoveDestroyed();
+            BuildRequestedScene();
+            awaitsStart = true;
+        }
+        finally
+        {
+            current = caller;
+        }
+    }
+
+    /// <summary>Starts the scene that <see cref="Build"/> built, and makes this the engine of the calling thread.</summary>
+    /// <exception cref="InvalidOperationException">No scene waits to be started.</exception>
+    public void Start()
+    {
+        if (!awaitsStart)
+        {
+            throw new InvalidOperationException("Only a scene that was built and has not yet started can be started.");
+        }
+
+        awaitsStart = false;
+        current = this;
+        StartLoadedScene();
+        Host.Store.Commit();
     }
 
     /// <summary>Runs one frame that lasted the given real time.</summary>
@@ -197,21 +230,37 @@ public sealed class Engine
     private void EndFrame()
     {
         Scene.RemoveDestroyed();
-        if (requestedScene is { } index)
+        if (BuildRequestedScene())
         {
-            requestedScene = null;
-            SceneIndex = index;
-            Scene.Clear();
-            Input.ForgetBackKey();
-            Input.ForgetHovered();
-            buildList[index].Build(Scene);
-
-            // A second copy of something that outlives scenes has just destroyed itself, and must not start.
-            Scene.RemoveDestroyed();
-            Components.StartNewcomers();
-            SceneLoaded?.Invoke();
+            StartLoadedScene();
         }
 
         Host.Store.Commit();
+    }
+
+    /// <summary>Replaces the scene with the one asked for, if any, and says whether it did.</summary>
+    private bool BuildRequestedScene()
+    {
+        if (requestedScene is not { } index)
+        {
+            return false;
+        }
+
+        requestedScene = null;
+        SceneIndex = index;
+        Scene.Clear();
+        Input.ForgetBackKey();
+        Input.ForgetHovered();
+        buildList[index].Build(Scene);
+
+        // A second copy of something that outlives scenes has just destroyed itself, and must not start.
+        Scene.RemoveDestroyed();
+        return true;
+    }
+
+    private void StartLoadedScene()
+    {
+        Components.StartNewcomers();
+        SceneLoaded?.Invoke();
     }
 }

@@ -140,6 +140,34 @@ public sealed class EngineTests
     }
 
     [Fact]
+    public void A_scene_built_on_a_worker_starts_on_the_thread_that_starts_it_and_leaves_the_worker_no_engine()
+    {
+        var startedOn = new List<int>();
+        Engine? seenByBuilder = null;
+        Exception? onWorkerAfterwards = null;
+        var engine = new Engine(new HeadlessDevice().Hosting(new MemoryStore()), [new("first", scene =>
+        {
+            seenByBuilder = Engine.Current;
+            scene.Create("probe").Add(new Probe { Started = () => startedOn.Add(Environment.CurrentManagedThreadId) });
+        })], seed: 1);
+        var worker = new Thread(() =>
+        {
+            engine.Build();
+            onWorkerAfterwards = Record.Exception(() => Engine.Current);
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Same(engine, seenByBuilder);
+        Assert.IsType<InvalidOperationException>(onWorkerAfterwards);
+        Assert.Empty(startedOn);
+
+        engine.Start();
+        Assert.Equal([Environment.CurrentManagedThreadId], startedOn);
+        Assert.Same(engine, Engine.Current);
+        Assert.Throws<InvalidOperationException>(engine.Start);
+    }
+
+    [Fact]
     public void The_seed_alone_decides_a_run_whatever_the_effects_draw()
     {
         Assert.Equal(Draws(seed: 7, sparks: false), Draws(seed: 7, sparks: true));

@@ -53,7 +53,7 @@ static int Open(string scene, string[] options)
     return DesktopApp.Run(save, engine =>
     {
         engine.Singleton<GameManager>().SelectionNumber = level;
-        engine.Launch(scene);
+        engine.Build(scene);
     });
 }
 

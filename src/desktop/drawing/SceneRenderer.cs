@@ -101,7 +101,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void NoteNewScene() => sceneIsNew = true;
+    /// <summary>A launch's scene is begun before it starts, so the scene that starts while it is readied is that one.</summary>
+    private void NoteNewScene() => sceneIsNew |= !isReadying;
 
     private void EndReadying(Scene scene)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SixSeats.Scenes;
 using SkiaSharp;
 
@@ -10,6 +11,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private const int IconSide = 128;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    /// <summary>Frames a second of the still picture that the window keeps showing while the game is in the background.</summary>
+    private const int StillRate = 10;
+
     private readonly PictureRasteriser rasteriser = new();
     private readonly FramePacer pacer = new();
     private readonly InputTranslator input = new();
@@ -18,6 +22,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private readonly SDL_Window* window;
     private readonly Task<Raster> icon;
     private readonly WindowSurface surface;
+    private readonly int windowThread = Environment.CurrentManagedThreadId;
     private bool followsDisplay;
     private bool isClosing;
 
@@ -51,6 +56,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         get;
         set
         {
+            OnWindowThread();
             field = value;
             followsDisplay = value <= reportedRate;
 
@@ -61,8 +67,17 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 
     public bool FullScreen
     {
-        get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
-        set => SDL_SetWindowFullscreen(window, value);
+        get
+        {
+            OnWindowThread();
+            return Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        }
+
+        set
+        {
+            OnWindowThread();
+            SDL_SetWindowFullscreen(window, value);
+        }
     }
 
     /// <summary>A window cannot be turned, so this is only remembered.</summary>
@@ -86,6 +101,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 
     public void OpenUrl(string url)
     {
+        OnWindowThread();
         if (!Links.MayOpen(url))
         {
             log.Error($"Not opened, because it is neither a web nor an app-store link: {url}");
@@ -102,7 +118,11 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         }
     }
 
-    public void Quit() => isClosing = true;
+    public void Quit()
+    {
+        OnWindowThread();
+        isClosing = true;
+    }
 
     /// <summary>
     /// Waits until the next frame is due, however long the game stays in the background, and hands the engine its input.
@@ -114,8 +134,14 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         TakeEvents(engine);
         while (engine.InBackground && !isClosing)
         {
-            SDL_WaitEventTimeout(null, 500);
-            TakeEvents(engine);
+            // The game stands still, but its window is still drawn: without a compositor whatever passes over it would
+            // leave trails, and a new size would stay empty until the player came back.
+            if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            {
+                Show(engine);
+            }
+
+            AwaitStillFrame(engine);
             pacer.Restart();
         }
 
@@ -128,23 +154,28 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     public void ShowFirst(Engine engine) => surface.Show(engine, Stage, followsDisplay, restBehind: true);
 
     /// <summary>
-    /// Makes the engine and its first scene on another thread, and meanwhile the renderer, which only this thread may
-    /// make: the two take about as long. The first scene's pictures are begun as soon as it stands.
+    /// Makes the engine and builds its first scene on another thread, and meanwhile the renderer, which only this
+    /// thread may make: the two take about as long. The first scene's pictures are begun as soon as it stands, and it
+    /// is started here.
     /// </summary>
-    public Engine Start(Func<Engine> launch)
+    /// <param name="build">Makes the engine and builds its first scene with <see cref="Engine.Build"/>.</param>
+    public Engine Start(Func<Engine> build)
     {
         var stage = Stage;
-        var starting = Task.Run(() =>
-        {
-            var engine = launch();
-            surface.Begin(engine, stage);
-            return engine;
-        });
-        surface.MakeRenderer();
-        var engine = starting.GetAwaiter().GetResult();
-        engine.MakeCurrent();
+        var engine = SideBySide.Run(
+            () =>
+            {
+                var engine = build();
+                surface.Begin(engine, stage);
+                return engine;
+            },
+            surface.MakeRenderer);
+        engine.Start();
         return engine;
     }
+
+    /// <summary>Readies the window for an engine that was made and launched without <see cref="Start"/>.</summary>
+    public void MakeRenderer() => surface.MakeRenderer();
 
     /// <summary>Waits for the icon, so it is best left until the first frame is up.</summary>
     public void SetIcon()
@@ -187,6 +218,17 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     {
         SDL_Rect usable;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? WindowSize.Within(usable.w, usable.h) : (WindowSize.Usual, WindowSize.Readable);
+    }
+
+    /// <summary>Hands the engine its input until the next still frame is due, or until the game comes back or is closed.</summary>
+    private void AwaitStillFrame(Engine engine)
+    {
+        var due = SDL_GetTicksNS() + (1_000_000_000UL / StillRate);
+        for (var now = SDL_GetTicksNS(); now < due && engine.InBackground && !isClosing; now = SDL_GetTicksNS())
+        {
+            SDL_WaitEventTimeout(null, (int)((due - now + 999_999) / 1_000_000));
+            TakeEvents(engine);
+        }
     }
 
     private void TakeEvents(Engine engine)
@@ -236,6 +278,15 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         SDL_GetWindowSize(window, &width, &height);
         SDL_GetWindowPosition(window, &left, &top);
         return new WindowShape(new Vector2(width, height), SDL_GetWindowPixelDensity(window), Stage, new Vector2(left, top));
+    }
+
+    [Conditional("DEBUG")]
+    private void OnWindowThread()
+    {
+        if (Environment.CurrentManagedThreadId != windowThread)
+        {
+            throw new InvalidOperationException("The window's services belong to the window's thread.");
+        }
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

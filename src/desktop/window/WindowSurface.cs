@@ -10,6 +10,7 @@ internal sealed unsafe class WindowSurface : IDisposable
     private readonly SceneRenderer sceneRenderer;
     private SDL_Renderer* renderer;
     private bool waitsForDisplay;
+    private bool isShown;
 
     public WindowSurface(SDL_Window* window, PictureRasteriser rasteriser, ILog log)
     {
@@ -24,13 +25,6 @@ internal sealed unsafe class WindowSurface : IDisposable
     /// <param name="restBehind">See <see cref="SceneRenderer.Draw"/>.</param>
     public void Show(Engine engine, Stage stage, bool waitForDisplay, bool restBehind = false)
     {
-        if (renderer is null)
-        {
-            // Making the renderer takes about as long as the first pictures, so they are begun before it.
-            sceneRenderer.Begin(engine, stage, restBehind);
-            MakeRenderer();
-        }
-
         if (waitForDisplay != waitsForDisplay)
         {
             waitsForDisplay = waitForDisplay;
@@ -38,6 +32,11 @@ internal sealed unsafe class WindowSurface : IDisposable
         }
 
         sceneRenderer.Draw(engine, stage, restBehind);
+        if (!isShown)
+        {
+            Reveal();
+        }
+
         SDL_RenderPresent(renderer);
     }
 
@@ -53,14 +52,25 @@ internal sealed unsafe class WindowSurface : IDisposable
         }
     }
 
-    /// <summary>Makes the renderer, on the window's thread, and shows the window now that it can be drawn on.</summary>
+    /// <summary>Makes the renderer, on the window's thread. The window stays hidden until its first frame is drawn.</summary>
     public void MakeRenderer()
     {
         sceneRenderer.Renderer = renderer = Sdl.Made(SDL_CreateRenderer(window, (byte*)null));
         log.Debug($"Drawing with {SDL_GetRendererName(renderer)} on {SDL_GetCurrentVideoDriver()}.");
         Rehearse();
+    }
 
+    /// <summary>
+    /// Shows the window once its first frame is drawn, just before that frame is presented, so that it appears with its
+    /// picture. Drivers may leave the drawing until the frame is presented, by when the window would already be up and
+    /// empty; reading a pixel back makes them finish it first.
+    /// </summary>
+    private void Reveal()
+    {
+        var pixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(renderer, &pixel));
         SDL_ShowWindow(window);
+        isShown = true;
     }
 
     /// <summary>

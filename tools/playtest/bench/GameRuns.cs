@@ -13,7 +13,7 @@ internal static class GameRuns
     {
         const int FramesInAScene = 30;
         var frames = 0;
-        if (DesktopApp.Run(throwAwaySave: null, engine => engine.Launch(), AfterFrame) != 0)
+        if (DesktopApp.Run(throwAwaySave: null, engine => engine.Build(), AfterFrame) != 0)
         {
             throw new InvalidOperationException("The game did not start.");
         }
@@ -110,6 +110,7 @@ internal static class GameRuns
         using var log = folder.StartLog();
         using var save = new SaveFile(folder, new Disk(), log);
         using var window = new GameWindow(assets, log) { TargetFrameRate = int.MaxValue };
+        window.MakeRenderer();
         var mixer = new Mixer(new SoundBank(assets).Samples);
         using var speaker = new Speaker(mixer, log);
         foreach (var upgrade in Kitchen.Offered())

@@ -1,9 +1,15 @@
+using System.Diagnostics;
+
 namespace SixSeats.Playtest;
 
-/// <summary>A device without a window or a speaker, which remembers what the game asked of it.</summary>
+/// <summary>
+/// A device without a window or a speaker, which remembers what the game asked of it. Like the window, it takes what
+/// belongs to a window only from the thread that made it.
+/// </summary>
 public sealed class HeadlessDevice : IAudio, IAppServices, ILog
 {
     private readonly HashSet<int> stopped = [];
+    private readonly int windowThread = Environment.CurrentManagedThreadId;
 
     /// <summary>Every sound played, in order. None ever ends by itself.</summary>
     public List<string> Sounds { get; } = [];
@@ -22,9 +28,25 @@ public sealed class HeadlessDevice : IAudio, IAppServices, ILog
 
     public int RefreshRate => 60;
 
-    public int TargetFrameRate { get; set; }
+    public int TargetFrameRate
+    {
+        get;
+        set
+        {
+            OnWindowThread();
+            field = value;
+        }
+    }
 
-    public bool FullScreen { get; set; }
+    public bool FullScreen
+    {
+        get;
+        set
+        {
+            OnWindowThread();
+            field = value;
+        }
+    }
 
     public ScreenOrientation Orientation { get; set; }
 
@@ -41,11 +63,28 @@ public sealed class HeadlessDevice : IAudio, IAppServices, ILog
 
     public bool IsPlaying(int voice) => voice > 0 && !stopped.Contains(voice);
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void OpenUrl(string url)
+    {
+        OnWindowThread();
+        OpenedUrls.Add(url);
+    }
 
-    public void Quit() => HasQuit = true;
+    public void Quit()
+    {
+        OnWindowThread();
+        HasQuit = true;
+    }
 
     public void Debug(string line) => DebugLines.Add(line);
 
     public void Error(string line) => ErrorLines.Add(line);
+
+    [Conditional("DEBUG")]
+    private void OnWindowThread()
+    {
+        if (Environment.CurrentManagedThreadId != windowThread)
+        {
+            throw new InvalidOperationException("The window's services belong to the thread that made the device.");
+        }
+    }
 }
