@@ -6,49 +6,49 @@ namespace Orvanta;
 /// </summary>
 public sealed record AdSettings
 {
-    public bool isDirectedForChildren { get; init; }
+    public bool isDirectedForChildren { get; set; }
 
     /// <summary>Whether the ads' events are logged.</summary>
-    public bool IS_DEBUG_ALLOWED { get; init; } = true;
+    public bool IS_DEBUG_ALLOWED { get; set; } = true;
 
-    public bool showBanner { get; init; } = true;
+    public bool showBanner { get; set; } = true;
 
-    public bool showBanner1 { get; init; }
+    public bool showBanner1 { get; set; }
 
-    public bool showMedBanner { get; init; }
+    public bool showMedBanner { get; set; }
 
-    public bool showInsterstitial { get; init; } = true;
+    public bool showInsterstitial { get; set; } = true;
 
-    public bool showRewarded { get; init; }
+    public bool showRewarded { get; set; }
 
-    public bool showAppOpen { get; init; } = true;
+    public bool showAppOpen { get; set; } = true;
 
-    public string android_AppID { get; init; } = "six-seats";
+    public string android_AppID { get; set; } = "six-seats";
 
-    public string Android_appOpenID { get; init; } = "app-open";
+    public string Android_appOpenID { get; set; } = "app-open";
 
-    public IReadOnlyList<string> Android_arrayOfBannerID { get; init; } = ["banner"];
+    public IReadOnlyList<string> Android_arrayOfBannerID { get; set; } = ["banner"];
 
-    public IReadOnlyList<string> Android_arrayOfBannerID_1 { get; init; } = ["second-banner"];
+    public IReadOnlyList<string> Android_arrayOfBannerID_1 { get; set; } = ["second-banner"];
 
-    public IReadOnlyList<string> Android_arrayOfMediumBannerID { get; init; } = ["rectangle"];
+    public IReadOnlyList<string> Android_arrayOfMediumBannerID { get; set; } = ["rectangle"];
 
-    public IReadOnlyList<string> Android_arrayOfInterstitialID { get; init; } = ["interstitial"];
+    public IReadOnlyList<string> Android_arrayOfInterstitialID { get; set; } = ["interstitial"];
 
-    public IReadOnlyList<string> Android_arrayOfRewardedVideoID { get; init; } = ["rewarded"];
+    public IReadOnlyList<string> Android_arrayOfRewardedVideoID { get; set; } = ["rewarded"];
 
     // The same for the other kind of phone. This build never reads them.
-    public string iOS_AppID { get; init; } = "";
+    public string iOS_AppID { get; set; } = "";
 
-    public string iOS_appOpenID { get; init; } = "";
+    public string iOS_appOpenID { get; set; } = "";
 
-    public IReadOnlyList<string> iOS_arrayOfBannerID { get; init; } = [];
+    public IReadOnlyList<string> iOS_arrayOfBannerID { get; set; } = [];
 
-    public IReadOnlyList<string> iOS_arrayOfBannerID_1 { get; init; } = [];
+    public IReadOnlyList<string> iOS_arrayOfBannerID_1 { get; set; } = [];
 
-    public IReadOnlyList<string> iOS_arrayOfMediumBannerID { get; init; } = [];
+    public IReadOnlyList<string> iOS_arrayOfMediumBannerID { get; set; } = [];
 
-    public IReadOnlyList<string> iOS_arrayOfInterstitialID { get; init; } = [];
+    public IReadOnlyList<string> iOS_arrayOfInterstitialID { get; set; } = [];
 
-    public IReadOnlyList<string> iOS_arrayOfRewardedVideoID { get; init; } = [];
+    public IReadOnlyList<string> iOS_arrayOfRewardedVideoID { get; set; } = [];
 }

@@ -14,8 +14,8 @@ public enum DebugGeography
 /// <summary>The debug settings that go with a consent request. The defaults are those the game ships with.</summary>
 public sealed record ConsentSettings
 {
-    public DebugGeography DebugGeography { get; init; } = DebugGeography.EuropeanEconomicArea;
+    public DebugGeography DebugGeography { get; set; } = DebugGeography.EuropeanEconomicArea;
 
     /// <summary>The development device, as 32 hexadecimal digits.</summary>
-    public string TestDeviceHashedId { get; init; } = "00000000000000000000000000000000";
+    public string TestDeviceHashedId { get; set; } = "00000000000000000000000000000000";
 }

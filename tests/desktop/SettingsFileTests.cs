@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Orvanta;
 using SixSeats.Desktop;
 
 namespace SixSeats.Tests;
@@ -18,8 +19,14 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void EntriesThatAreLeftOutKeepTheirDefaults() =>
+    public void EntriesThatAreLeftOutKeepTheirDefaults()
+    {
         Assert.Equal(new AppLinks { StorePage = "market://details?id=a" }, Read("""{"Links": {"StorePage": "market://details?id=a"}}""").Links);
+        var settings = Read("""{"Ads": {"showRewarded": true}, "Consent": {"TestDeviceHashedId": "0123456789abcdef0123456789abcdef"}}""");
+        Assert.True(settings.Ads.showBanner);
+        Assert.Equal(["banner"], settings.Ads.Android_arrayOfBannerID);
+        Assert.Equal(DebugGeography.EuropeanEconomicArea, settings.Consent.DebugGeography);
+    }
 
     [Theory]
     [InlineData("""{"Links": {"StorePage": 5}}""", "Links.StorePage")]

@@ -9,6 +9,13 @@ internal static class Arguments
         Array.IndexOf(args, option) is >= 0 and var at
             ? int.TryParse(args.ElementAtOrDefault(at + 1), out var value) ? value : throw new UsageException($"{option} needs a whole number.")
             : fallback;
+
+    /// <summary>The word after an option such as "--cores", or none when the option is not given.</summary>
+    /// <exception cref="UsageException">Nothing follows the option.</exception>
+    public static string? Text(this string[] args, string option) =>
+        Array.IndexOf(args, option) is >= 0 and var at
+            ? args.ElementAtOrDefault(at + 1) ?? throw new UsageException($"{option} needs a value.")
+            : null;
 }
 
 /// <summary>The command line asks for something that makes no sense.</summary>

@@ -13,7 +13,9 @@ const string Usage = """
                                        measure the whole, the music and the effects as heard on two speakers
       shots DIR                        write a picture of every screen, and a contact sheet of all pictures
       killsave                         kill a saving process at 200 random moments
-      bench                            measure speed and memory beside a bare SDL program (needs a display)
+      bench [--cores 0-1] [--published DIR] [--rounds N]
+                                       publish this tool as the game is published, and measure the game's speed
+                                       and memory beside a bare SDL program on the same cores (needs a display)
     """;
 
 try

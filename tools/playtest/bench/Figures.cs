@@ -49,10 +49,10 @@ internal sealed class Figures(string run)
         Report(Figure.SlowFrameMs, Percentile(times, 99));
     }
 
-    public void RunOnce()
+    public void RunOnce(PublishedTool tool)
     {
         using var dataHome = new ScratchFolder();
-        var start = ChildProcess.With("bench", "--run", run);
+        var start = tool.With("bench", "--run", run);
         start.Environment["XDG_DATA_HOME"] = dataHome.Path;
         var sinceLaunch = Stopwatch.StartNew();
         using var child = Process.Start(start)!;
