@@ -37,7 +37,14 @@ public static class DesktopApp
 
             // None of this is needed for the first frame, so it comes after it.
             window.SetIcon();
-            engine.SceneLoaded += SpareMemory.ReturnManaged;
+
+            // A scene's predecessor is collected as it loads, and what making its pictures took is given back once it is drawn.
+            var sceneIsNew = false;
+            engine.SceneLoaded += () =>
+            {
+                SpareMemory.ReturnManaged();
+                sceneIsNew = true;
+            };
             using var speaker = new Speaker(mixer, log);
             while (window.AwaitFrame(engine) is { } seconds)
             {
@@ -48,6 +55,12 @@ public static class DesktopApp
 
                 engine.Step(seconds);
                 window.Show(engine);
+                if (sceneIsNew)
+                {
+                    SpareMemory.ReturnNative();
+                    sceneIsNew = false;
+                }
+
                 afterFrame?.Invoke(engine);
             }
 

@@ -1,10 +1,6 @@
 using System.Collections.Concurrent;
-using System.Drawing;
 using SkiaSharp;
-using Svg;
-using Svg.Pathing;
 using Svg.Skia;
-using Svg.Transforms;
 
 namespace SixSeats.Desktop;
 
@@ -33,44 +29,6 @@ internal sealed class PictureRasteriser : IDisposable
         }
 
         return new Raster(bitmap, target / 2, target / request.Size);
-    }
-
-    /// <summary>
-    /// Reading the first file compiles the SVG reader's two halves one after the other: the parser, and then what turns
-    /// a document into a drawing. Turning a small document built in code, with the kinds of element that the game's
-    /// pictures use, compiles the second half on another thread meanwhile. Nothing is kept.
-    /// </summary>
-    public static void Rehearse()
-    {
-        var linear = Gradient(new SvgLinearGradientServer(), Color.Red, Color.Blue);
-        var radial = Gradient(new SvgRadialGradientServer(), Color.White, Color.Black);
-        var clip = With(new SvgClipPath { ID = "clip" }, new SvgCircle { CenterX = 20, CenterY = 20, Radius = 18 });
-        var shapes = With(
-            new SvgGroup { Transforms = [new SvgTranslate(1, 2), new SvgScale(0.9f)], Opacity = 0.8f, ClipPath = new Uri("url(#clip)", UriKind.Relative) },
-            new SvgRectangle { Width = 30, Height = 20, CornerRadiusX = 3, Fill = linear },
-            new SvgEllipse { CenterX = 10, CenterY = 10, RadiusX = 5, RadiusY = 3, Fill = radial, Stroke = new SvgColourServer(Color.Green), StrokeWidth = 2 },
-            new SvgPath { PathData = SvgPathBuilder.Parse("M2 2h10a4 4 0 0 1 4 4v10q2 2 4 0c1 1 2 2 3 3Z"), Fill = new SvgColourServer(Color.Orange), FillOpacity = 0.5f });
-        var document = With(new SvgDocument { Width = 40, Height = 40, ViewBox = new SvgViewBox(0, 0, 40, 40) }, With(new SvgDefinitionList(), linear, radial, clip), shapes);
-
-        var model = new SkiaModel(new SKSvgSettings());
-        using var drawing = SKSvg.ToPicture(document, model, new SkiaSvgAssetLoader(model));
-        using var bitmap = Raster.Blank(40, 40);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.DrawPicture(drawing);
-
-        static T Gradient<T>(T gradient, Color from, Color to)
-            where T : SvgGradientServer => With(gradient, new SvgGradientStop(0, from), new SvgGradientStop(1, to) { StopOpacity = 0.5f });
-
-        static T With<T>(T parent, params SvgElement[] children)
-            where T : SvgElement
-        {
-            foreach (var child in children)
-            {
-                parent.Children.Add(child);
-            }
-
-            return parent;
-        }
     }
 
     public void Dispose()

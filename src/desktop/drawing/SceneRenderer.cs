@@ -36,7 +36,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Begins making what the next frame of a new scene needs, on other threads; <see cref="Draw"/> finishes it.</summary>
     /// <param name="restBehind">
     /// Makes only what the scene's active objects show before its first frame, and the rest behind the frames that
-    /// follow. Whatever has not arrived when it is drawn, or when the next scene comes, is waited for.
+    /// follow, from the second on, so that nothing competes with the first frame for the cores. Whatever has not
+    /// arrived when it is drawn, or when the next scene comes, is waited for.
     /// </param>
     public void Begin(Engine engine, Stage newStage, bool restBehind = false)
     {
@@ -50,8 +51,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (!isReadying && (sceneIsNew || (framesUntilSharp > 0 && --framesUntilSharp == 0)))
         {
             (sceneIsNew, framesUntilSharp, isReadying, restIsBehind) = (false, 0, true, restBehind);
-            pictures.Want(restBehind ? DrawList.ActivePicturesOf(engine.Scene) : DrawList.PicturesOf(engine.Scene), stage.Density);
-            texts.Want((restBehind ? DrawList.ActiveTextsOf(engine.Scene) : DrawList.TextsOf(engine.Scene)).SelectMany(TextRequest.AllFor), stage.Density);
+            Want(engine.Scene, activeOnly: restBehind);
+        }
+        else if (restIsBehind && !isReadying)
+        {
+            restIsBehind = false;
+            Want(engine.Scene, activeOnly: false);
         }
     }
 
@@ -65,7 +70,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var commands = drawList.Collect(engine.Scene);
         if (isReadying)
         {
-            EndReadying(engine.Scene);
+            EndReadying();
         }
         else
         {
@@ -104,16 +109,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>A launch's scene is begun before it starts, so the scene that starts while it is readied is that one.</summary>
     private void NoteNewScene() => sceneIsNew |= !isReadying;
 
-    private void EndReadying(Scene scene)
+    private void EndReadying()
     {
         isReadying = false;
         texts.TakeArrived(waitForAll: true);
         pictures.TakeArrived(waitForAll: true);
-        if (restIsBehind)
-        {
-            pictures.Want(DrawList.PicturesOf(scene), stage.Density);
-            texts.Want(DrawList.TextsOf(scene).SelectMany(TextRequest.AllFor), stage.Density);
-        }
+    }
+
+    private void Want(Scene scene, bool activeOnly)
+    {
+        pictures.Want(activeOnly ? DrawList.ActivePicturesOf(scene) : DrawList.PicturesOf(scene), stage.Density);
+        texts.Want((activeOnly ? DrawList.ActiveTextsOf(scene) : DrawList.TextsOf(scene)).SelectMany(TextRequest.AllFor), stage.Density);
     }
 
     private Texture MakeTexture(Raster raster) => new(Renderer, raster);

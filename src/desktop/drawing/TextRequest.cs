@@ -33,4 +33,9 @@ internal readonly record struct TextRequest(string Text, TextStyle Style, float 
     public static IEnumerable<TextRequest> AllFor(TextMesh mesh) => IsNumber(mesh)
         ? CoatsOfNumber(mesh).ToArray().SelectMany(coat => Digits.Select(digit => Digit(mesh, digit[0], coat)))
         : [Whole(mesh)];
+
+    // Written out, because the published build's code for the generated pair boxes the enum at every lookup.
+    public bool Equals(TextRequest other) => Text == other.Text && Style == other.Style && Detail.Equals(other.Detail) && Coats == other.Coats;
+
+    public override int GetHashCode() => HashCode.Combine(Text, Style, Detail, (int)Coats);
 }

@@ -36,7 +36,6 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
 
         // The first picture and the first text take far longer than any other, so they are begun before all else.
         icon = Task.Run(() => rasteriser.Rasterise(new PictureRequest(assets.Picture("ui/app-icon"), Vector2.One), IconSide));
-        Task.Run(PictureRasteriser.Rehearse);
         Task.Run(() => TextRasteriser.Rasterise(new TextRequest("0", new TextStyle(9, Colour.White) { OutlineWidth = 1 }, Detail: 1, Coats.Both), Screen.PixelsPerUnit).Dispose());
         Hush.During(StartVideo);
         var (opening, smallest) = Sizes();
