@@ -7,6 +7,9 @@ namespace SixSeats.Tests;
 
 public sealed class SettingsFileTests : IDisposable
 {
+    /// <summary>The serializer stands in for whoever writes the file; the game reads it by hand.</summary>
+    private static readonly JsonSerializerOptions Written = new();
+
     private readonly ScratchFolder scratch = new();
 
     public void Dispose() => scratch.Dispose();
@@ -14,7 +17,7 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void TheShippedFileListsEverySettingAtItsDefault()
     {
-        var defaults = JsonSerializer.SerializeToNode(new GameSettings(), SettingsFile.Format)!;
+        var defaults = JsonSerializer.SerializeToNode(new GameSettings(), Written)!;
         Assert.Equal(defaults.ToString(), JsonNode.Parse(File.ReadAllText(SettingsFile.BesideExecutable))!.ToString());
     }
 
@@ -28,6 +31,36 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(DebugGeography.EuropeanEconomicArea, settings.Consent.DebugGeography);
     }
 
+    [Fact]
+    public void EveryEntryIsRead()
+    {
+        var changed = new GameSettings();
+        foreach (var section in new object[] { changed.Links, changed.Ads, changed.Consent })
+        {
+            foreach (var entry in section.GetType().GetProperties())
+            {
+                entry.SetValue(section, entry.GetValue(section) switch
+                {
+                    bool flag => !flag,
+                    string when section is AppLinks => $"https://example.org/{entry.Name}",
+                    string => entry.Name,
+                    IReadOnlyList<string> => new[] { entry.Name, "and another" },
+                    DebugGeography => DebugGeography.Disabled,
+                    var other => throw new InvalidOperationException($"Give {entry.Name}, a {other?.GetType()}, a value to read."),
+                });
+            }
+        }
+
+        var text = JsonSerializer.Serialize(changed, Written);
+        Assert.Equal(text, JsonSerializer.Serialize(Read(text), Written));
+    }
+
+    [Theory]
+    [InlineData("\"notEuropeanEconomicArea\"")]
+    [InlineData("2")]
+    public void AGeographyIsNamedInAnyCaseOrNumbered(string given) =>
+        Assert.Equal(DebugGeography.NotEuropeanEconomicArea, Read($$$"""{"Consent": {"DebugGeography": {{{given}}}}}""").Consent.DebugGeography);
+
     [Theory]
     [InlineData("""{"Links": {"StorePage": 5}}""", "Links.StorePage")]
     [InlineData("""{"Links": {"StorePage": null}}""", "Links.StorePage")]
@@ -36,6 +69,12 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{"Ads": null}""", "Ads")]
     [InlineData("{\n\"Links\": {", "line 2")]
     [InlineData("null", "line 1")]
+    [InlineData("", "line 1")]
+    [InlineData("{}\n{}", "line 2")]
+    [InlineData("{\n\"Ads\": {\n\"showBanner\": \"yes\"}}", "\"Ads.showBanner\" on line 3")]
+    [InlineData("""{"Ads": {"Android_arrayOfBannerID": ["a", null]}}""", "Ads.Android_arrayOfBannerID")]
+    [InlineData("""{"Consent": {"DebugGeography": "Moon"}}""", "Consent.DebugGeography")]
+    [InlineData("""{"Consent": {"DebugGeography": 7}}""", "Consent.DebugGeography")]
     public void AMalformedFileIsNamedWithItsEntry(string text, string entry)
     {
         var message = Assert.Throws<LaunchException>(() => Read(text)).Message;

@@ -1,17 +1,65 @@
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using Orvanta;
 using SixSeats.Scenes;
 
 namespace SixSeats.Desktop;
 
-/// <summary>Reads settings.json. An entry that is left out keeps its default, and so do all if the file is missing.</summary>
+/// <summary>
+/// Reads settings.json. An entry that is left out keeps its default, and so do all if the file is missing.
+/// The entries are read by hand: a serializer would first spend some 15 ms of the launch's CPU on learning them.
+/// </summary>
 internal static class SettingsFile
 {
-    public static JsonSerializerOptions Format => SettingsFormat.Default.Options;
+    private static readonly Dictionary<string, SettingsReader.Entry<AppLinks>> LinkEntries = new()
+    {
+        [nameof(AppLinks.PrivacyPolicy)] = (ref reader, links) => links.PrivacyPolicy = reader.Text(),
+        [nameof(AppLinks.StorePage)] = (ref reader, links) => links.StorePage = reader.Text(),
+        [nameof(AppLinks.DeveloperPage)] = (ref reader, links) => links.DeveloperPage = reader.Text(),
+    };
+
+    private static readonly Dictionary<string, SettingsReader.Entry<AdSettings>> AdEntries = new()
+    {
+        [nameof(AdSettings.isDirectedForChildren)] = (ref reader, ads) => ads.isDirectedForChildren = reader.Flag(),
+        [nameof(AdSettings.IS_DEBUG_ALLOWED)] = (ref reader, ads) => ads.IS_DEBUG_ALLOWED = reader.Flag(),
+        [nameof(AdSettings.showBanner)] = (ref reader, ads) => ads.showBanner = reader.Flag(),
+        [nameof(AdSettings.showBanner1)] = (ref reader, ads) => ads.showBanner1 = reader.Flag(),
+        [nameof(AdSettings.showMedBanner)] = (ref reader, ads) => ads.showMedBanner = reader.Flag(),
+        [nameof(AdSettings.showInsterstitial)] = (ref reader, ads) => ads.showInsterstitial = reader.Flag(),
+        [nameof(AdSettings.showRewarded)] = (ref reader, ads) => ads.showRewarded = reader.Flag(),
+        [nameof(AdSettings.showAppOpen)] = (ref reader, ads) => ads.showAppOpen = reader.Flag(),
+        [nameof(AdSettings.android_AppID)] = (ref reader, ads) => ads.android_AppID = reader.Text(),
+        [nameof(AdSettings.Android_appOpenID)] = (ref reader, ads) => ads.Android_appOpenID = reader.Text(),
+        [nameof(AdSettings.Android_arrayOfBannerID)] = (ref reader, ads) => ads.Android_arrayOfBannerID = reader.Texts(),
+        [nameof(AdSettings.Android_arrayOfBannerID_1)] = (ref reader, ads) => ads.Android_arrayOfBannerID_1 = reader.Texts(),
+        [nameof(AdSettings.Android_arrayOfMediumBannerID)] = (ref reader, ads) => ads.Android_arrayOfMediumBannerID = reader.Texts(),
+        [nameof(AdSettings.Android_arrayOfInterstitialID)] = (ref reader, ads) => ads.Android_arrayOfInterstitialID = reader.Texts(),
+        [nameof(AdSettings.Android_arrayOfRewardedVideoID)] = (ref reader, ads) => ads.Android_arrayOfRewardedVideoID = reader.Texts(),
+        [nameof(AdSettings.iOS_AppID)] = (ref reader, ads) => ads.iOS_AppID = reader.Text(),
+        [nameof(AdSettings.iOS_appOpenID)] = (ref reader, ads) => ads.iOS_appOpenID = reader.Text(),
+        [nameof(AdSettings.iOS_arrayOfBannerID)] = (ref reader, ads) => ads.iOS_arrayOfBannerID = reader.Texts(),
+        [nameof(AdSettings.iOS_arrayOfBannerID_1)] = (ref reader, ads) => ads.iOS_arrayOfBannerID_1 = reader.Texts(),
+        [nameof(AdSettings.iOS_arrayOfMediumBannerID)] = (ref reader, ads) => ads.iOS_arrayOfMediumBannerID = reader.Texts(),
+        [nameof(AdSettings.iOS_arrayOfInterstitialID)] = (ref reader, ads) => ads.iOS_arrayOfInterstitialID = reader.Texts(),
+        [nameof(AdSettings.iOS_arrayOfRewardedVideoID)] = (ref reader, ads) => ads.iOS_arrayOfRewardedVideoID = reader.Texts(),
+    };
+
+    private static readonly Dictionary<string, SettingsReader.Entry<ConsentSettings>> ConsentEntries = new()
+    {
+        [nameof(ConsentSettings.DebugGeography)] = (ref reader, consent) => consent.DebugGeography = reader.Choice<DebugGeography>(),
+        [nameof(ConsentSettings.TestDeviceHashedId)] = (ref reader, consent) => consent.TestDeviceHashedId = reader.Text(),
+    };
+
+    private static readonly Dictionary<string, SettingsReader.Entry<GameSettings>> Sections = new()
+    {
+        [nameof(GameSettings.Links)] = (ref reader, settings) => settings.Links = reader.Object(LinkEntries),
+        [nameof(GameSettings.Ads)] = (ref reader, settings) => settings.Ads = reader.Object(AdEntries),
+        [nameof(GameSettings.Consent)] = (ref reader, settings) => settings.Consent = reader.Object(ConsentEntries),
+    };
 
     public static string BesideExecutable => Path.Combine(AppContext.BaseDirectory, "settings.json");
 
-    /// <exception cref="LaunchException">The file is malformed.</exception>
+    /// <exception cref="LaunchException">The file cannot be read or is malformed.</exception>
     public static GameSettings Read(string file)
     {
         if (!File.Exists(file))
@@ -19,9 +67,20 @@ internal static class SettingsFile
             return new GameSettings();
         }
 
+        byte[] json;
         try
         {
-            var settings = JsonSerializer.Deserialize(File.ReadAllText(file), SettingsFormat.Default.GameSettings) ?? throw new JsonException();
+            json = Encoding.UTF8.GetBytes(File.ReadAllText(file));
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            throw new LaunchException($"{file} cannot be read: {LogFile.Quote(error.Message)}");
+        }
+
+        var reader = new SettingsReader(json);
+        try
+        {
+            var settings = reader.Whole(Sections);
             CheckLink(file, "Links.PrivacyPolicy", settings.Links.PrivacyPolicy);
             CheckLink(file, "Links.StorePage", settings.Links.StorePage);
             CheckLink(file, "Links.DeveloperPage", settings.Links.DeveloperPage);
@@ -29,12 +88,8 @@ internal static class SettingsFile
         }
         catch (JsonException error)
         {
-            var entry = error.Path?.TrimStart('$', '.') is { Length: > 0 } path ? $"the entry \"{LogFile.Quote(path)}\"" : "the text";
+            var entry = reader.Path is { Length: > 0 } path ? $"the entry \"{LogFile.Quote(path)}\"" : "the text";
             throw new LaunchException($"{file}: {entry} on line {(error.LineNumber ?? 0) + 1} is unknown or malformed.");
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            throw new LaunchException($"{file} cannot be read: {LogFile.Quote(error.Message)}");
         }
     }
 
@@ -46,12 +101,3 @@ internal static class SettingsFile
         }
     }
 }
-
-/// <summary>
-/// How settings.json is read, worked out when the game is compiled, which spares the launch a third of the reading.
-/// The settings' properties have setters, because compiled reading would set init-only ones all at once, and so lose
-/// the default of every entry that the file leaves out.
-/// </summary>
-[JsonSourceGenerationOptions(UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow, RespectNullableAnnotations = true)]
-[JsonSerializable(typeof(GameSettings))]
-internal sealed partial class SettingsFormat : JsonSerializerContext;
