@@ -31,6 +31,9 @@ internal sealed class PictureRasteriser : IDisposable
         return new Raster(bitmap, target / 2, target / request.Size);
     }
 
+    /// <summary>How long a picture takes to make, roughly: the length of its file, which grows with the detail of its shapes.</summary>
+    public static long Effort(PictureRequest request) => new FileInfo(request.Picture.File) is { Exists: true } file ? file.Length : 0;
+
     public void Dispose()
     {
         foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated))
