@@ -35,10 +35,8 @@ public static class DesktopApp
             window.ShowFirst(engine);
             afterFrame?.Invoke(engine);
 
-            // None of this is needed for the first frame, so it comes after it.
-            window.SetIcon();
-
-            // A scene's predecessor is collected as it loads, and what making its pictures took is given back once it is drawn.
+            // None of this is needed for the first frame, so it comes after it. A scene's predecessor is collected as it
+            // loads, and what making its pictures took is given back once it is drawn.
             var sceneIsNew = false;
             engine.SceneLoaded += () =>
             {

@@ -32,6 +32,9 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheSvgReaderWarmsUpOnASamplerThatItCanDraw() => Assert.Null(Record.Exception(PictureRasteriser.WarmUp));
+
+    [Fact]
     public void TheStageIsCentredBetweenBarsThatNothingIsDrawnOn()
     {
         Show("white").Size = 2 * Size;

@@ -8,6 +8,7 @@ public sealed class TextureCacheTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly ManualResetEventSlim slowMayFinish = new();
+    private readonly ManualResetEventSlim allMayFinish = new();
     private readonly ConcurrentQueue<string> rasterised = new();
     private readonly TextureCache<string, Made> cache;
 
@@ -16,8 +17,10 @@ public sealed class TextureCacheTests : IDisposable
     public void Dispose()
     {
         slowMayFinish.Set();
+        allMayFinish.Set();
         cache.Dispose();
         slowMayFinish.Dispose();
+        allMayFinish.Dispose();
     }
 
     [Fact]
@@ -40,6 +43,42 @@ public sealed class TextureCacheTests : IDisposable
         cache.TakeArrived(waitForAll: true);
         Assert.Equal((3, 1), (cache.Count, cache.MadeLate));
         Assert.Equal(["late", "quick", "slow"], rasterised.Order());
+    }
+
+    [Fact]
+    public async Task ABatchBeginsWithItsLongestRequestsOnWhicheverWorkersAreFree()
+    {
+        // Nothing finishes here, so whatever has begun is the longest, however many workers there are. One that a
+        // worker has just taken may not have said so yet, which the slack allows for.
+        const int Slack = 8;
+        var stop = TestContext.Current.CancellationToken;
+        string[] requests = [.. Enumerable.Range(1, 200).Select(length => new string('x', length))];
+        var held = new TextureCache<string, Made>(
+            (request, density) =>
+            {
+                rasterised.Enqueue(request);
+                allMayFinish.Wait(Patience);
+                return new Raster(Raster.Blank(request.Length, 1), Vector2.Zero, new Vector2(density));
+            },
+            raster => new Made(raster.Bitmap.Width),
+            effort: request => request.Length);
+        try
+        {
+            held.Want(requests, 1);
+            while (rasterised.IsEmpty)
+            {
+                await Task.Delay(10, stop);
+            }
+
+            await Task.Delay(100, stop);
+            var begun = rasterised.ToArray();
+            Assert.All(begun, request => Assert.True(request.Length > requests.Length - begun.Length - Slack, $"{request.Length} of {begun.Length} begun"));
+        }
+        finally
+        {
+            allMayFinish.Set();
+            held.Dispose();
+        }
     }
 
     private Raster Rasterise(string request, float density)

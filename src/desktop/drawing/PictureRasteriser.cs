@@ -7,7 +7,36 @@ namespace SixSeats.Desktop;
 /// <summary>Turns SVG pictures into pixels, on any number of threads. Each file is read once.</summary>
 internal sealed class PictureRasteriser : IDisposable
 {
+    /// <summary>A little of everything that the game's pictures are made of.</summary>
+    private const string Sampler = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <defs>
+            <linearGradient id="l"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity="0.5"/></linearGradient>
+            <radialGradient id="r" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#f00"/></radialGradient>
+            <clipPath id="c"><rect width="8" height="8" rx="1"/></clipPath>
+            <path id="p" d="M0 0L8 8Q4 6 0 8z"/>
+          </defs>
+          <g clip-path="url(#c)" transform="translate(1 1) scale(0.5)" opacity="0.9" stroke-linejoin="round" stroke-linecap="round">
+            <use href="#p" fill="url(#l)" stroke="#123" stroke-width="0.5" stroke-dasharray="1 1"/>
+            <ellipse cx="4" cy="4" rx="2" ry="1" fill="url(#r)" fill-rule="evenodd"/>
+            <circle cx="2" cy="2" r="1" fill="#abc"/>
+          </g>
+        </svg>
+        """;
+
     private readonly ConcurrentDictionary<Picture, Lazy<SKPicture>> drawings = new();
+
+    /// <summary>
+    /// The SVG reader's first picture takes many times longer than any other, for all that it sets up. Drawing a small
+    /// one as the launch begins has that done by the time the first scene's pictures are wanted.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var svg = SKSvg.CreateFromSvg(Sampler);
+        using var bitmap = Raster.Blank(8, 8);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(svg.Picture ?? throw new InvalidDataException("The SVG reader cannot read its sampler."));
+    }
 
     public Raster Rasterise(PictureRequest request, float density)
     {
@@ -30,6 +59,9 @@ internal sealed class PictureRasteriser : IDisposable
 
         return new Raster(bitmap, target / 2, target / request.Size);
     }
+
+    /// <summary>How long a picture takes to make, roughly: the length of its file, which grows with the detail of its shapes.</summary>
+    public static long Effort(PictureRequest request) => new FileInfo(request.Picture.File) is { Exists: true } file ? file.Length : 0;
 
     public void Dispose()
     {

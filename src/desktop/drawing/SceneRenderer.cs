@@ -19,7 +19,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Without a renderer, until <see cref="Renderer"/> is given one, it only begins making textures.</summary>
     public SceneRenderer(PictureRasteriser rasteriser)
     {
-        pictures = new(rasteriser.Rasterise, MakeTexture);
+        pictures = new(rasteriser.Rasterise, MakeTexture, PictureRasteriser.Effort);
         texts = new(TextRasteriser.Rasterise, MakeTexture);
     }
 
@@ -119,7 +119,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void Want(Scene scene, bool activeOnly)
     {
         pictures.Want(activeOnly ? DrawList.ActivePicturesOf(scene) : DrawList.PicturesOf(scene), stage.Density);
-        texts.Want((activeOnly ? DrawList.ActiveTextsOf(scene) : DrawList.TextsOf(scene)).SelectMany(TextRequest.AllFor), stage.Density);
+        var requests = new HashSet<TextRequest>();
+        foreach (var mesh in activeOnly ? DrawList.ActiveTextsOf(scene) : DrawList.TextsOf(scene))
+        {
+            TextRequest.AddAllFor(mesh, requests);
+        }
+
+        texts.Want(requests, stage.Density);
     }
 
     private Texture MakeTexture(Raster raster) => new(Renderer, raster);

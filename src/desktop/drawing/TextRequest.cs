@@ -29,10 +29,23 @@ internal readonly record struct TextRequest(string Text, TextStyle Style, float 
 
     public static TextRequest Digit(TextMesh mesh, char digit, Coats coat) => new(Digits[digit - '0'], mesh.Style, mesh.Detail, coat);
 
-    /// <summary>What it takes to draw a text now and, for a number, whatever it becomes.</summary>
-    public static IEnumerable<TextRequest> AllFor(TextMesh mesh) => IsNumber(mesh)
-        ? CoatsOfNumber(mesh).ToArray().SelectMany(coat => Digits.Select(digit => Digit(mesh, digit[0], coat)))
-        : [Whole(mesh)];
+    /// <summary>Adds what it takes to draw a text now and, for a number, whatever it becomes.</summary>
+    public static void AddAllFor(TextMesh mesh, ICollection<TextRequest> requests)
+    {
+        if (!IsNumber(mesh))
+        {
+            requests.Add(Whole(mesh));
+            return;
+        }
+
+        foreach (var coat in CoatsOfNumber(mesh))
+        {
+            foreach (var digit in Digits)
+            {
+                requests.Add(Digit(mesh, digit[0], coat));
+            }
+        }
+    }
 
     // Written out, because the published build's code for the generated pair boxes the enum at every lookup.
     public bool Equals(TextRequest other) => Text == other.Text && Style == other.Style && Detail.Equals(other.Detail) && Coats == other.Coats;

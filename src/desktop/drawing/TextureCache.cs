@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace SixSeats.Desktop;
 
 /// <summary>The textures of one kind of request, all made at one density.</summary>
 /// <param name="makeTexture">Called on the renderer's own thread only, which is the only one on which SDL makes textures.</param>
-internal sealed class TextureCache<TRequest, TTexture>(Func<TRequest, float, Raster> rasterise, Func<Raster, TTexture> makeTexture) : IDisposable
+/// <param name="effort">How long a request takes to make, roughly, so that a batch can begin with the longest; none leaves a batch in its order.</param>
+internal sealed class TextureCache<TRequest, TTexture>(Func<TRequest, float, Raster> rasterise, Func<Raster, TTexture> makeTexture, Func<TRequest, long>? effort = null) : IDisposable
     where TRequest : notnull
     where TTexture : IDisposable
 {
@@ -64,13 +67,24 @@ internal sealed class TextureCache<TRequest, TTexture>(Func<TRequest, float, Ras
         }
 
         density = newDensity;
-        var missing = wanted.Where(request => !textures.ContainsKey(request)).Select(request => new Coming(request, newDensity)).ToArray();
-        if (missing.Length > 0)
+        var missing = new List<Coming>();
+        foreach (var request in wanted)
         {
-            Array.ForEach(missing, item => coming.Add(item.Request, item));
+            if (!textures.ContainsKey(request))
+            {
+                var item = new Coming(request, newDensity, effort?.Invoke(request) ?? 0);
+                missing.Add(item);
+                coming.Add(request, item);
+            }
+        }
 
-            // All are made before any becomes a texture: mixing the two raised the peak of memory by some 9 MB.
-            batch = Task.Run(() => Parallel.ForEach(missing, item => item.TryMake(rasterise)));
+        if (missing.Count > 0)
+        {
+            // The longest first, each to whichever worker is free: one long picture left to the end of a batch keeps
+            // the frame waiting while the other cores stand idle. All are made before any becomes a texture: mixing
+            // the two raised the peak of memory by some 9 MB.
+            missing.Sort(LongestFirst);
+            batch = Task.Run(() => Parallel.ForEach(Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering), item => item.TryMake(rasterise)));
         }
     }
 
@@ -109,6 +123,8 @@ internal sealed class TextureCache<TRequest, TTexture>(Func<TRequest, float, Ras
         textures.Clear();
     }
 
+    private static int LongestFirst(Coming one, Coming other) => other.Effort.CompareTo(one.Effort);
+
     private TTexture Add(TRequest request, Raster raster)
     {
         using (raster)
@@ -118,12 +134,14 @@ internal sealed class TextureCache<TRequest, TTexture>(Func<TRequest, float, Ras
     }
 
     /// <summary>One announced picture, made by whichever thread comes to it first: a worker, or the renderer that needs it now.</summary>
-    private sealed class Coming(TRequest request, float density)
+    private sealed class Coming(TRequest request, float density, long effort)
     {
         private readonly TaskCompletionSource<Raster> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private int begun;
 
         public TRequest Request => request;
+
+        public long Effort => effort;
 
         /// <summary>Makes it, unless another thread has begun to. A failure is kept for the thread that takes it.</summary>
         public void TryMake(Func<TRequest, float, Raster> rasterise)

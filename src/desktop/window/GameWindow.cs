@@ -20,11 +20,14 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private readonly BackgroundTracker background = new();
     private readonly ILog log;
     private readonly SDL_Window* window;
-    private readonly Task<Raster> icon;
+    private readonly Picture iconPicture;
     private readonly WindowSurface surface;
     private readonly int windowThread = Environment.CurrentManagedThreadId;
     private bool followsDisplay;
     private bool isClosing;
+
+    /// <summary>The window's icon while it is being made, from the first frame until a frame finds it made.</summary>
+    private Task<Raster>? icon;
 
     /// <summary>The display's rate, read here and kept, so that the engine may ask for it from any thread.</summary>
     private int reportedRate;
@@ -35,7 +38,8 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         this.log = log;
 
         // The first picture and the first text take far longer than any other, so they are begun before all else.
-        icon = Task.Run(() => rasteriser.Rasterise(new PictureRequest(assets.Picture("ui/app-icon"), Vector2.One), IconSide));
+        iconPicture = assets.Picture("ui/app-icon");
+        Task.Run(PictureRasteriser.WarmUp);
         Task.Run(() => TextRasteriser.Rasterise(new TextRequest("0", new TextStyle(9, Colour.White) { OutlineWidth = 1 }, Detail: 1, Coats.Both), Screen.PixelsPerUnit).Dispose());
         Hush.During(StartVideo);
         var (opening, smallest) = Sizes();
@@ -147,10 +151,24 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         return isClosing ? null : seconds;
     }
 
-    public void Show(Engine engine) => surface.Show(engine, Stage, followsDisplay);
+    public void Show(Engine engine)
+    {
+        surface.Show(engine, Stage, followsDisplay);
+        if (icon is { IsCompleted: true })
+        {
+            SetIcon();
+        }
+    }
 
-    /// <summary>Shows the launch's frame as soon as what it shows is made, and makes the rest of its scene behind the frames that follow.</summary>
-    public void ShowFirst(Engine engine) => surface.Show(engine, Stage, followsDisplay, restBehind: true);
+    /// <summary>
+    /// Shows the launch's frame as soon as what it shows is made, and makes the rest of its scene behind the frames
+    /// that follow, as well as the icon, which nobody sees before the window.
+    /// </summary>
+    public void ShowFirst(Engine engine)
+    {
+        surface.Show(engine, Stage, followsDisplay, restBehind: true);
+        icon = Task.Run(() => rasteriser.Rasterise(new PictureRequest(iconPicture, Vector2.One), IconSide));
+    }
 
     /// <summary>
     /// Makes the engine and builds its first scene on another thread, and meanwhile the renderer, which only this
@@ -176,23 +194,33 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     /// <summary>Readies the window for an engine that was made and launched without <see cref="Start"/>.</summary>
     public void MakeRenderer() => surface.MakeRenderer();
 
-    /// <summary>Waits for the icon, so it is best left until the first frame is up.</summary>
-    public void SetIcon()
+    public void Dispose()
     {
-        using var raster = icon.Result;
+        // An icon still being made must not meet a disposed rasteriser.
+        if (icon is not null)
+        {
+            ((IAsyncResult)icon).AsyncWaitHandle.WaitOne();
+            if (icon.IsCompletedSuccessfully)
+            {
+                icon.Result.Dispose();
+            }
+        }
+
+        surface.Dispose();
+        rasteriser.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        using var raster = icon!.Result;
+        icon = null;
         using var pixels = raster.Bitmap.PeekPixels();
         var image = Sdl.Made(SDL_CreateSurface(IconSide, IconSide, Raster.Format));
         pixels.ReadPixels(pixels.Info.WithAlphaType(SKAlphaType.Unpremul), image->pixels, image->pitch);
         SDL_SetWindowIcon(window, image);
         SDL_DestroySurface(image);
-    }
-
-    public void Dispose()
-    {
-        surface.Dispose();
-        rasteriser.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_Quit();
     }
 
     private void StartVideo()

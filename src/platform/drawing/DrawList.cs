@@ -16,11 +16,19 @@ public sealed class DrawList
     private SceneObject? hovered;
 
     /// <summary>Every picture that the scene holds, shown or not, or expects to load: what to make ready with it.</summary>
-    public static IEnumerable<PictureRequest> PicturesOf(Scene scene) =>
-        PicturesOf(scene.Objects).Concat(scene.ExpectedPictures.Select(picture => new PictureRequest(picture, picture.Size))).Distinct();
+    public static IReadOnlyCollection<PictureRequest> PicturesOf(Scene scene)
+    {
+        var pictures = PicturesOf(scene.Objects);
+        foreach (var picture in scene.ExpectedPictures)
+        {
+            pictures.Add(new PictureRequest(picture, picture.Size));
+        }
+
+        return pictures;
+    }
 
     /// <summary>The pictures of the objects that are active now, shown or not: what the scene's first frame can need.</summary>
-    public static IEnumerable<PictureRequest> ActivePicturesOf(Scene scene) => PicturesOf(scene.Objects.Where(item => item.IsActiveInScene)).Distinct();
+    public static IReadOnlyCollection<PictureRequest> ActivePicturesOf(Scene scene) => PicturesOf(scene.Objects.Where(item => item.IsActiveInScene));
 
     /// <summary>Every text that the scene holds, shown or not.</summary>
     public static IEnumerable<TextMesh> TextsOf(Scene scene) => TextsOf(scene.Objects);
@@ -28,10 +36,26 @@ public sealed class DrawList
     /// <summary>The texts of the objects that are active now, shown or not.</summary>
     public static IEnumerable<TextMesh> ActiveTextsOf(Scene scene) => TextsOf(scene.Objects.Where(item => item.IsActiveInScene));
 
-    private static IEnumerable<PictureRequest> PicturesOf(IEnumerable<SceneObject> objects)
+    // A loop rather than LINQ: over a value type, LINQ's operators leave code to be compiled as the game launches.
+    private static HashSet<PictureRequest> PicturesOf(IEnumerable<SceneObject> objects)
     {
-        var components = objects.SelectMany(item => item.Components).ToList();
-        return components.OfType<Sprite>().Select(sprite => sprite.Request).Concat(components.OfType<ParticleSystem>().Select(particles => particles.Request));
+        var pictures = new HashSet<PictureRequest>();
+        foreach (var item in objects)
+        {
+            foreach (var component in item.Components)
+            {
+                if (component is Sprite sprite)
+                {
+                    pictures.Add(sprite.Request);
+                }
+                else if (component is ParticleSystem particles)
+                {
+                    pictures.Add(particles.Request);
+                }
+            }
+        }
+
+        return pictures;
     }
 
     private static IEnumerable<TextMesh> TextsOf(IEnumerable<SceneObject> objects) => objects.SelectMany(item => item.Components).OfType<TextMesh>();
