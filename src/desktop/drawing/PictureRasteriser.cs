@@ -7,7 +7,7 @@ namespace SixSeats.Desktop;
 /// <summary>Turns SVG pictures into pixels, on any number of threads. Each file is read once.</summary>
 internal sealed class PictureRasteriser : IDisposable
 {
-    /// <summary>A little of everything that the game's pictures are made of.</summary>
+    /// <summary>A little of everything that the launch's pictures are made of, and no more.</summary>
     private const string Sampler = """
         <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
           <defs>
@@ -17,8 +17,8 @@ internal sealed class PictureRasteriser : IDisposable
             <path id="p" d="M0 0L8 8Q4 6 0 8z"/>
           </defs>
           <g clip-path="url(#c)" transform="translate(1 1) scale(0.5)" opacity="0.9" stroke-linejoin="round" stroke-linecap="round">
-            <use href="#p" fill="url(#l)" stroke="#123" stroke-width="0.5" stroke-dasharray="1 1"/>
-            <ellipse cx="4" cy="4" rx="2" ry="1" fill="url(#r)" fill-rule="evenodd"/>
+            <use href="#p" fill="url(#l)" stroke="#123" stroke-width="0.5"/>
+            <ellipse cx="4" cy="4" rx="2" ry="1" fill="url(#r)"/>
             <circle cx="2" cy="2" r="1" fill="#abc"/>
           </g>
         </svg>
