@@ -1,4 +1,5 @@
 using SixSeats.Desktop;
+using SixSeats.Pictures;
 using static SixSeats.Platform.Screen;
 
 namespace SixSeats.Tests;
@@ -30,9 +31,6 @@ public sealed class RendererTests : IDisposable
         view.Dispose();
         assets.Dispose();
     }
-
-    [Fact]
-    public void TheSvgReaderWarmsUpOnASamplerThatItCanDraw() => Assert.Null(Record.Exception(PictureRasteriser.WarmUp));
 
     [Fact]
     public void TheStageIsCentredBetweenBarsThatNothingIsDrawnOn()
@@ -191,8 +189,12 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, view.TexturesMadeLate);
     }
 
-    private void WritePicture(string name, string shapes, string attributes = "") =>
-        File.WriteAllText(assets[$"pictures/{name}.svg"], $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"40\" height=\"40\"{attributes}>{shapes}</svg>");
+    private void WritePicture(string name, string shapes, string attributes = "")
+    {
+        var file = assets[$"pictures/{name}.svg"];
+        File.WriteAllText(file, $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"40\" height=\"40\"{attributes}>{shapes}</svg>");
+        File.WriteAllBytes(Picture.DrawingOf(file), PictureCompiler.Compile(file));
+    }
 
     private Sprite Show(string picture) => engine.Scene.Create(picture).Add(new Sprite(engine.Host.Assets.Picture(picture)));
 

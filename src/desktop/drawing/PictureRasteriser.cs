@@ -1,42 +1,12 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace SixSeats.Desktop;
 
-/// <summary>Turns SVG pictures into pixels, on any number of threads. Each file is read once.</summary>
+/// <summary>Turns pictures into pixels, on any number of threads, from the drawings read ahead of time from their SVGs. Each drawing is read once.</summary>
 internal sealed class PictureRasteriser : IDisposable
 {
-    /// <summary>A little of everything that the launch's pictures are made of, and no more.</summary>
-    private const string Sampler = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
-          <defs>
-            <linearGradient id="l"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity="0.5"/></linearGradient>
-            <radialGradient id="r" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#f00"/></radialGradient>
-            <clipPath id="c"><rect width="8" height="8" rx="1"/></clipPath>
-            <path id="p" d="M0 0L8 8Q4 6 0 8z"/>
-          </defs>
-          <g clip-path="url(#c)" transform="translate(1 1) scale(0.5)" opacity="0.9" stroke-linejoin="round" stroke-linecap="round">
-            <use href="#p" fill="url(#l)" stroke="#123" stroke-width="0.5"/>
-            <ellipse cx="4" cy="4" rx="2" ry="1" fill="url(#r)"/>
-            <circle cx="2" cy="2" r="1" fill="#abc"/>
-          </g>
-        </svg>
-        """;
-
     private readonly ConcurrentDictionary<Picture, Lazy<SKPicture>> drawings = new();
-
-    /// <summary>
-    /// The SVG reader's first picture takes many times longer than any other, for all that it sets up. Drawing a small
-    /// one as the launch begins has that done by the time the first scene's pictures are wanted.
-    /// </summary>
-    public static void WarmUp()
-    {
-        using var svg = SKSvg.CreateFromSvg(Sampler);
-        using var bitmap = Raster.Blank(8, 8);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.DrawPicture(svg.Picture ?? throw new InvalidDataException("The SVG reader cannot read its sampler."));
-    }
 
     public Raster Rasterise(PictureRequest request, float density)
     {
@@ -60,8 +30,8 @@ internal sealed class PictureRasteriser : IDisposable
         return new Raster(bitmap, target / 2, target / request.Size);
     }
 
-    /// <summary>How long a picture takes to make, roughly: the length of its file, which grows with the detail of its shapes.</summary>
-    public static long Effort(PictureRequest request) => new FileInfo(request.Picture.File) is { Exists: true } file ? file.Length : 0;
+    /// <summary>How long a picture takes to make, roughly: the length of its drawing, which grows with the detail of its shapes.</summary>
+    public static long Effort(PictureRequest request) => new FileInfo(request.Picture.Drawing) is { Exists: true } file ? file.Length : 0;
 
     public void Dispose()
     {
@@ -71,16 +41,9 @@ internal sealed class PictureRasteriser : IDisposable
         }
     }
 
-    private static SKPicture Read(Picture picture)
-    {
-        using var svg = new SKSvg();
-        var drawing = svg.Load(picture.File) ?? throw new InvalidDataException($"{picture.File} cannot be drawn.");
-
-        // A recording of the drawing outlives the parsed document, which is many times larger.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
-        return recorder.EndRecording();
-    }
+    private static SKPicture Read(Picture picture) =>
+        (File.Exists(picture.Drawing) ? SKPicture.Deserialize(File.ReadAllBytes(picture.Drawing)) : null)
+        ?? throw new InvalidDataException($"{picture.File} has no drawing that can be read: make it with tools/pictures.");
 
     /// <summary>The nine parts meet on whole pixels, which is what keeps seams away.</summary>
     private static void DrawSliced(SKCanvas canvas, SKPicture drawing, Vector2 source, float sourceCorner, Vector2 target, float targetCorner)

@@ -37,9 +37,8 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     {
         this.log = log;
 
-        // The first picture and the first text take far longer than any other, so they are begun before all else.
+        // The first text takes far longer than any other, so it is begun before all else.
         iconPicture = assets.Picture("ui/app-icon");
-        Task.Run(PictureRasteriser.WarmUp);
         Task.Run(() => TextRasteriser.Rasterise(new TextRequest("0", new TextStyle(9, Colour.White) { OutlineWidth = 1 }, Detail: 1, Coats.Both), Screen.PixelsPerUnit).Dispose());
         Hush.During(StartVideo);
         var (opening, smallest) = Sizes();
