@@ -193,7 +193,8 @@ public sealed class RendererTests : IDisposable
     {
         var file = assets[$"pictures/{name}.svg"];
         File.WriteAllText(file, $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"40\" height=\"40\"{attributes}>{shapes}</svg>");
-        File.WriteAllBytes(Picture.DrawingOf(file), PictureCompiler.Compile(file));
+        var picture = new AssetLibrary(assets.Path).Picture(name);
+        File.WriteAllBytes(picture.Drawing, PictureCompiler.Compile(picture.File));
     }
 
     private Sprite Show(string picture) => engine.Scene.Create(picture).Add(new Sprite(engine.Host.Assets.Picture(picture)));

@@ -9,9 +9,6 @@ namespace SixSeats.Pictures;
 /// </summary>
 public static class PictureCompiler
 {
-    public static IEnumerable<string> SvgFilesIn(string folder) =>
-        Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
-
     /// <summary>The drawing of an SVG file, serialised; the same file always gives the same bytes.</summary>
     /// <exception cref="InvalidDataException">The file is not a picture that can be drawn.</exception>
     public static byte[] Compile(string svgFile)

@@ -1,20 +1,21 @@
 using SixSeats.Pictures;
 
-if (args is not [var folder] || !Directory.Exists(folder))
+if (args is not [var folder] || !Directory.Exists(Path.Combine(folder, "pictures")))
 {
-    Console.Error.WriteLine("Usage: dotnet run --project tools/pictures -c Release -- assets/pictures");
+    Console.Error.WriteLine("Usage: dotnet run --project tools/pictures -c Release -- assets");
     return 2;
 }
 
+var assets = new AssetLibrary(folder);
 var made = 0;
-foreach (var file in PictureCompiler.SvgFilesIn(folder))
+foreach (var path in assets.PicturePaths)
 {
-    var drawing = PictureCompiler.Compile(file);
-    var target = Picture.DrawingOf(file);
-    if (!File.Exists(target) || !File.ReadAllBytes(target).AsSpan().SequenceEqual(drawing))
+    var picture = assets.Picture(path);
+    var drawing = PictureCompiler.Compile(picture.File);
+    if (!File.Exists(picture.Drawing) || !File.ReadAllBytes(picture.Drawing).AsSpan().SequenceEqual(drawing))
     {
-        File.WriteAllBytes(target, drawing);
-        Console.WriteLine(Path.GetRelativePath(folder, target));
+        File.WriteAllBytes(picture.Drawing, drawing);
+        Console.WriteLine(path);
         made++;
     }
 }

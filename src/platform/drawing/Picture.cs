@@ -13,14 +13,11 @@ public sealed class Picture(string path, string file, Vector2 size, float slice)
     public string File => file;
 
     /// <summary>What the SVG draws, read ahead of time into a file beside it, from which the host draws.</summary>
-    public string Drawing => DrawingOf(file);
+    public string Drawing => System.IO.Path.ChangeExtension(file, ".skp");
 
     /// <summary>The size it was drawn at, in world units.</summary>
     public Vector2 Size => size;
 
     /// <summary>The side, in world units, of the corners that keep their shape at any size; 0 if the picture scales as a whole.</summary>
     public float Slice => slice;
-
-    /// <summary>Where the drawing of an SVG file lies.</summary>
-    public static string DrawingOf(string svgFile) => System.IO.Path.ChangeExtension(svgFile, ".skp");
 }
