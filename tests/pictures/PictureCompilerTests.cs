@@ -20,6 +20,8 @@ public class PictureCompilerTests
             .ToList();
         Assert.True(
             stale.Count + orphans.Count == 0,
-            $"Run `dotnet run --project tools/pictures -c Release -- assets`. Out of date: {string.Join(", ", stale)}. Without an SVG: {string.Join(", ", orphans)}.");
+            "Run `dotnet run --project tools/pictures -c Release -- assets`." + Listed("Out of date", stale) + Listed("Without an SVG", orphans));
     }
+
+    private static string Listed(string what, List<string> names) => names.Count == 0 ? "" : $" {what}: {string.Join(", ", names)}.";
 }

@@ -20,5 +20,16 @@ foreach (var path in assets.PicturePaths)
     }
 }
 
-Console.WriteLine($"{made} drawings made anew");
+// A drawing whose SVG has been removed or renamed must not linger for the game to find. Full paths, so that a
+// resource path's '/' matches the '\' that Windows lists, and no drawing in use is taken for a stray.
+var removed = 0;
+var drawings = assets.PicturePaths.Select(path => Path.GetFullPath(assets.Picture(path).Drawing)).ToHashSet();
+foreach (var drawing in Directory.EnumerateFiles(Path.Combine(folder, "pictures"), "*.skp", SearchOption.AllDirectories).Where(drawing => !drawings.Contains(Path.GetFullPath(drawing))))
+{
+    File.Delete(drawing);
+    Console.WriteLine($"{Path.GetRelativePath(folder, drawing)} removed: no SVG makes it");
+    removed++;
+}
+
+Console.WriteLine($"{made} drawings made anew, {removed} removed");
 return 0;

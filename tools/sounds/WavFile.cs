@@ -7,10 +7,11 @@ internal static class WavFile
     private const short Channels = 1;
     private const short BytesPerSample = sizeof(short);
 
-    public static void Write(string path, Clip clip)
+    public static byte[] Bytes(Clip clip)
     {
         var dataBytes = clip.Length * BytesPerSample;
-        using var file = new BinaryWriter(File.Create(path));
+        using var bytes = new MemoryStream(44 + dataBytes);
+        using var file = new BinaryWriter(bytes);
         file.Write("RIFF"u8);
         file.Write(36 + dataBytes);
         file.Write("WAVEfmt "u8);
@@ -27,5 +28,8 @@ internal static class WavFile
         {
             file.Write((short)Math.Round(clip[i] * short.MaxValue));
         }
+
+        file.Flush();
+        return bytes.ToArray();
     }
 }
