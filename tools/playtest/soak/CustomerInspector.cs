@@ -8,10 +8,12 @@ namespace SixSeats.Playtest;
 public sealed class CustomerInspector(Play game, LevelController level)
 {
     /// <summary>
-    /// Room for the frames between two looks and for the frame in which a timed call falls due: seven frames at the
-    /// slowest rate that the soak plays are under a quarter of a second.
+    /// Room for the frames in which the steps of a visit fall due, each up to a frame late, when no frame counts for more
+    /// than <see cref="Clock.LongestFrame"/>. The longest chain has six: the bubble opens, the patience bar fills past
+    /// the end and is seen to have done so a frame later, the customer turns to go, the bubble closes, and they walk out.
+    /// The frames between two looks need no room, since a look sees the start of a span as late as it sees its end.
     /// </summary>
-    private const float Margin = 1;
+    private const float Margin = 6 * Clock.LongestFrame;
 
     /// <summary>From the moment a customer starts to leave to the moment they are off the floor. No seat closes its bubble more slowly.</summary>
     private const float LeavingTime = LevelController.Moment + CustomerMover.UsualBubbleCloseTime + Walks.WalkOutTime;
