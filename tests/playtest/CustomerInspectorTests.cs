@@ -14,6 +14,7 @@ public class CustomerInspectorTests
         Tapped,
         LeftOnTheCounter,
         NeverShown,
+        StaysOnTheCustomer,
         NeverClickable,
         Vanishes,
         ClinksAndStays,
@@ -60,6 +61,7 @@ public class CustomerInspectorTests
     [InlineData(CoinFate.Tapped, null)]
     [InlineData(CoinFate.LeftOnTheCounter, null)]
     [InlineData(CoinFate.NeverShown, @"seat 3 was served at [\d.]+ s, but its coin coin3 was never on the counter, shown and clickable: 1 served, 0 coins on the counter and 0 taps heard")]
+    [InlineData(CoinFate.StaysOnTheCustomer, @"seat 3 was served at [\d.]+ s, but its coin coin3 was never on the counter, shown and clickable: 1 served, 0 coins on the counter and 0 taps heard")]
     [InlineData(CoinFate.NeverClickable, @"seat 3 was served at [\d.]+ s, but its coin coin3 was never on the counter, shown and clickable")]
     [InlineData(CoinFate.Vanishes, @"seat 3 was served at [\d.]+ s, but its coin coin3 has left the counter untapped: 1 served, 0 coins on the counter and 0 taps heard")]
     [InlineData(CoinFate.ClinksAndStays, "more coins were tapped than have left the counter: 1 served, 1 coins on the counter and 1 taps heard")]
@@ -77,6 +79,11 @@ public class CustomerInspectorTests
                 break;
             case CoinFate.NeverShown:
                 coin.Sprite.Show(false);
+                break;
+            case CoinFate.StaysOnTheCustomer:
+                coin.SetParent(game[Watched.Customer]);
+                coin.Sprite.Show(false);
+                coin.Button.Enabled = false;
                 break;
             case CoinFate.NeverClickable:
                 coin.Button.Enabled = false;

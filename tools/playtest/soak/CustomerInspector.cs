@@ -55,7 +55,8 @@ public sealed class CustomerInspector(Play game, LevelController level)
         var seat = watch.Seat;
         var customer = watch.Customer;
         var (atDoor, seated) = (customer.Position == Walks.Entrance, Vector2.Distance(customer.Position, watch.Spot) < 0.01f);
-        if (watch.ServedAt is null && watch.IsServed)
+        // One who turns to go before their patience has run out has been served, whatever became of their coin.
+        if (watch.ServedAt is null && (watch.CoinIsOffTheCustomer || (watch.SeatedSince is not null && !seated && !atDoor && watch.Patience.ClipWidth <= CustomerMover.LeavesAt)))
         {
             watch.ServedAt = Now;
         }
@@ -96,10 +97,10 @@ public sealed class CustomerInspector(Play game, LevelController level)
     }
 
     /// <summary>
-    /// A served customer's coin is shown and made clickable in the moment that it leaves them, and stays so until a tap
-    /// takes it, which is heard. So at every look the coins served and no longer on the counter are the taps heard, and
-    /// at the level's end every coin served has been tapped or still lies there. The coin is known to be served once it
-    /// is off its customer; one that never leaves them keeps the customer from coming back, which the seat's watch catches.
+    /// A served customer's coin leaves them for the counter, shown and clickable, and stays there until a tap takes it,
+    /// which is heard. So at every look the customers served less the coins on the counter are the taps heard, and at
+    /// the level's end every customer served has had their coin tapped or left it lying there. A customer counts as
+    /// served once their coin is off them or they are seen to go before their patience has run out.
     /// </summary>
     private void CheckCoins()
     {
@@ -109,7 +110,7 @@ public sealed class CustomerInspector(Play game, LevelController level)
             coinsTapped += sounds[soundsHeard] == "coin" ? 1 : 0;
         }
 
-        var served = seats.Where(watch => watch.IsServed).ToList();
+        var served = seats.Where(watch => watch.ServedAt is not null || watch.CoinIsOffTheCustomer).ToList();
         var onCounter = served.Where(watch => watch.CoinIsOnTheCounter).ToList();
         onCounter.ForEach(watch => watch.CoinSeen = true);
         var gone = served.Except(onCounter).ToList();
@@ -148,12 +149,16 @@ public sealed class CustomerInspector(Play game, LevelController level)
         /// <summary>Where the customer stands to order.</summary>
         public Vector2 Spot { get; } = customer.Get<CustomerMover>().Positions[seat];
 
+        /// <summary>How full the customer's patience bar is. It is emptied only once they are back at the door.</summary>
+        public Sprite Patience { get; } = customer.Scene[seat.PatienceBar].Sprite;
+
         /// <summary>A coin leaves its customer when they are served.</summary>
-        public bool IsServed => coin.Parent != customer;
+        public bool CoinIsOffTheCustomer => coin.Parent != customer;
 
-        public bool CoinIsOnTheCounter => coin is { Active: true, Sprite.IsShown: true, Button.Enabled: true, Collider.Enabled: true } && coin.LocalScale != Vector2.Zero;
+        public bool CoinIsOnTheCounter =>
+            CoinIsOffTheCustomer && coin is { Active: true, Sprite.IsShown: true, Button.Enabled: true, Collider.Enabled: true } && coin.LocalScale != Vector2.Zero;
 
-        /// <summary>When the customer's coin was first seen off them.</summary>
+        /// <summary>When the customer was first seen to have been served: their coin off them, or they going with patience left.</summary>
         public double? ServedAt { get; set; }
 
         /// <summary>Whether the customer's coin has been seen on the counter, shown and clickable.</summary>
