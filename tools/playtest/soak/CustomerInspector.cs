@@ -2,15 +2,18 @@ namespace SixSeats.Playtest;
 
 /// <summary>
 /// Watches the six customers of a running level from where they stand: each seat is filled in time, a served customer
-/// leaves, and one whose patience has run out does not stay on. All times are game seconds, which stand still with the game.
+/// leaves, and one whose patience has run out does not stay on. It also counts the customers served against their coins,
+/// each of which lies on the counter until it is tapped. All times are game seconds, which stand still with the game.
 /// </summary>
 public sealed class CustomerInspector(Play game, LevelController level)
 {
     /// <summary>
-    /// Room for the frames between two looks and for the frame in which a timed call falls due: seven frames at the
-    /// slowest rate that the soak plays are under a quarter of a second.
+    /// Room for the frames in which the steps of a visit fall due, each up to a frame late, when no frame counts for more
+    /// than <see cref="Clock.LongestFrame"/>. The longest chain has six: the bubble opens, the patience bar fills past
+    /// the end and is seen to have done so a frame later, the customer turns to go, the bubble closes, and they walk out.
+    /// The frames between two looks need no room, since a look sees the start of a span as late as it sees its end.
     /// </summary>
-    private const float Margin = 1;
+    private const float Margin = 6 * Clock.LongestFrame;
 
     /// <summary>From the moment a customer starts to leave to the moment they are off the floor. No seat closes its bubble more slowly.</summary>
     private const float LeavingTime = LevelController.Moment + CustomerMover.UsualBubbleCloseTime + Walks.WalkOutTime;
@@ -18,23 +21,29 @@ public sealed class CustomerInspector(Play game, LevelController level)
     /// <summary>The largest order that any level draws.</summary>
     private static readonly int LargestOrder = LevelPlan.All.Max(plan => plan.MostDishes);
 
-    private readonly SeatWatch[] seats = [.. Seat.All.Select(seat => new SeatWatch(seat, game[seat.Customer].Get<CustomerMover>().Positions[seat]))];
+    private readonly SeatWatch[] seats = [.. Seat.All.Select(seat => new SeatWatch(seat, game[seat.Customer], game[Names.Coin(seat.Number)]))];
     private double? started;
+
+    /// <summary>How far the sounds of this launch have been listened to, and how many of them were taps on a coin.</summary>
+    private int soundsHeard = game.Device.Sounds.Count, coinsTapped;
 
     private double Now => game.Engine.Clock.Time;
 
-    /// <summary>Looks at every seat while the level runs. Its clock starts at the first look.</summary>
+    /// <summary>Looks at every seat while the level runs, and at the coins until the scene is left. Its clock starts at the first look.</summary>
     public void Check()
     {
-        if (!level.mb)
+        if (level.mb)
         {
-            return;
+            started ??= Now;
+            foreach (var watch in seats)
+            {
+                Check(watch);
+            }
         }
 
-        started ??= Now;
-        foreach (var watch in seats)
+        if (started is not null)
         {
-            Check(watch);
+            CheckCoins();
         }
     }
 
@@ -44,9 +53,10 @@ public sealed class CustomerInspector(Play game, LevelController level)
     private void Check(SeatWatch watch)
     {
         var seat = watch.Seat;
-        var customer = game[seat.Customer];
+        var customer = watch.Customer;
         var (atDoor, seated) = (customer.Position == Walks.Entrance, Vector2.Distance(customer.Position, watch.Spot) < 0.01f);
-        if (watch.ServedAt is null && game[Names.Coin(seat.Number)].Parent != customer)
+        // One who turns to go before their patience has run out has been served, whatever became of their coin.
+        if (watch.ServedAt is null && (watch.CoinIsOffTheCustomer || (watch.SeatedSince is not null && !seated && !atDoor && watch.Patience.ClipWidth <= CustomerMover.LeavesAt)))
         {
             watch.ServedAt = Now;
         }
@@ -86,6 +96,39 @@ public sealed class CustomerInspector(Play game, LevelController level)
         }
     }
 
+    /// <summary>
+    /// A served customer's coin leaves them for the counter, shown and clickable, and stays there until a tap takes it,
+    /// which is heard. So at every look the customers served less the coins on the counter are the taps heard, and at
+    /// the level's end every customer served has had their coin tapped or left it lying there. A customer counts as
+    /// served once their coin is off them or they are seen to go before their patience has run out.
+    /// </summary>
+    private void CheckCoins()
+    {
+        var sounds = game.Device.Sounds;
+        for (; soundsHeard < sounds.Count; soundsHeard++)
+        {
+            coinsTapped += sounds[soundsHeard] == "coin" ? 1 : 0;
+        }
+
+        var served = seats.Where(watch => watch.ServedAt is not null || watch.CoinIsOffTheCustomer).ToList();
+        var onCounter = served.Where(watch => watch.CoinIsOnTheCounter).ToList();
+        onCounter.ForEach(watch => watch.CoinSeen = true);
+        var gone = served.Except(onCounter).ToList();
+        var tally = $"{served.Count} served, {onCounter.Count} coins on the counter and {coinsTapped} taps heard at {Into(Now)}";
+        if (gone.Count > coinsTapped)
+        {
+            // The coin that was never seen on the counter is the likeliest to have gone astray.
+            var lost = gone.OrderBy(watch => watch.CoinSeen).First();
+            var when = lost.ServedAt is { } at ? $" at {Into(at)}" : " as the level ended";
+            Require(false, lost.Seat, $"was served{when}, but its coin {Names.Coin(lost.Seat.Number)} {(lost.CoinSeen ? "has left the counter untapped" : "was never on the counter, shown and clickable")}: {tally}");
+        }
+
+        if (gone.Count < coinsTapped)
+        {
+            throw new SoakException($"In restaurant {level.Restaurant}, level {game.State.SelectionNumber}, more coins were tapped than have left the counter: {tally} (game seconds into the level).");
+        }
+    }
+
     private string Into(double time) => $"{time - started!.Value:0.00} s";
 
     private void Require(bool holds, Seat seat, string complaint)
@@ -96,16 +139,30 @@ public sealed class CustomerInspector(Play game, LevelController level)
         }
     }
 
-    /// <summary>What has been seen of one seat this level.</summary>
-    private sealed class SeatWatch(Seat seat, Vector2 spot)
+    /// <summary>What has been seen of one seat this level. The customer and the coin are held from the start, since the level's end hides them from a search.</summary>
+    private sealed class SeatWatch(Seat seat, SceneObject customer, SceneObject coin)
     {
         public Seat Seat => seat;
 
-        /// <summary>Where the customer stands to order.</summary>
-        public Vector2 Spot => spot;
+        public SceneObject Customer => customer;
 
-        /// <summary>When the customer's coin was first seen off them.</summary>
+        /// <summary>Where the customer stands to order.</summary>
+        public Vector2 Spot { get; } = customer.Get<CustomerMover>().Positions[seat];
+
+        /// <summary>How full the customer's patience bar is. It is emptied only once they are back at the door.</summary>
+        public Sprite Patience { get; } = customer.Scene[seat.PatienceBar].Sprite;
+
+        /// <summary>A coin leaves its customer when they are served.</summary>
+        public bool CoinIsOffTheCustomer => coin.Parent != customer;
+
+        public bool CoinIsOnTheCounter =>
+            CoinIsOffTheCustomer && coin is { Active: true, Sprite.IsShown: true, Button.Enabled: true, Collider.Enabled: true } && coin.LocalScale != Vector2.Zero;
+
+        /// <summary>When the customer was first seen to have been served: their coin off them, or they going with patience left.</summary>
         public double? ServedAt { get; set; }
+
+        /// <summary>Whether the customer's coin has been seen on the counter, shown and clickable.</summary>
+        public bool CoinSeen { get; set; }
 
         /// <summary>When the customer was first seen on this visit at the seat.</summary>
         public double? SeatedSince { get; set; }

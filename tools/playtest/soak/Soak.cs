@@ -31,6 +31,9 @@ public sealed class Soak
     private readonly Dictionary<Restaurant, double> kitchenTimes = Enum.GetValues<Restaurant>().ToDictionary(restaurant => restaurant, _ => 0.0);
 
     private Restaurant? kitchen;
+
+    /// <summary>When the first restaurant's kitchen was first reached; the turns are shared out from there.</summary>
+    private double? turnsFrom;
     private Play game;
     private double earlierLaunches;
     private int sceneLoads;
@@ -61,7 +64,7 @@ public sealed class Soak
     /// <summary>
     /// Odd seeds start from an empty save, even ones with every level open and some coins. With all restaurants, every
     /// seed starts with everything open and the coins to equip it all, and each restaurant has a quarter of the run, in
-    /// order: the player makes for its levels, and leaves any other kitchen.
+    /// order, counted from the first kitchen: the player makes for its levels, and leaves any other kitchen.
     /// </summary>
     public static int Run(int seed, int minutes, bool allRestaurants, TextWriter output)
     {
@@ -108,6 +111,7 @@ public sealed class Soak
             sceneLoads++;
             Note($"loaded {launched.Engine.SceneName}");
             kitchen = Enum.GetValues<Restaurant>().Where(restaurant => SceneNames.Gameplay(restaurant) == launched.Engine.SceneName).Cast<Restaurant?>().FirstOrDefault();
+            turnsFrom ??= kitchen == Restaurant.One ? GameSeconds : null;
         };
         game = launched;
         return launched.Launch();
@@ -191,13 +195,23 @@ public sealed class Soak
         return open[random.Next(4) == 0 ? open.Count - 1 : random.Next(open.Count)];
     }
 
-    /// <summary>The restaurant whose share of the run this is: the first quarter belongs to the first restaurant, and so on.</summary>
+    /// <summary>
+    /// The restaurant whose share of the run this is. What is left of the run once the first restaurant's kitchen is
+    /// reached is shared out in quarters: the first belongs to the first restaurant, and so on. The way there belongs to
+    /// the first restaurant too, since the launch, the ads and random play in the menus can take minutes of it.
+    /// </summary>
     private Restaurant InTurn
     {
         get
         {
             var restaurants = Enum.GetValues<Restaurant>();
-            return restaurants[Math.Min((int)(GameSeconds * restaurants.Length / runSeconds), restaurants.Length - 1)];
+            if (turnsFrom is not { } from)
+            {
+                return restaurants[0];
+            }
+
+            var turn = (GameSeconds - from) * restaurants.Length / Math.Max(runSeconds - from, 1);
+            return restaurants[Math.Min((int)turn, restaurants.Length - 1)];
         }
     }
 
