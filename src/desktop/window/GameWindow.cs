@@ -22,12 +22,10 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private readonly SDL_Window* window;
     private readonly Picture iconPicture;
     private readonly WindowSurface surface;
+    private readonly WindowIcon icon;
     private readonly int windowThread = Environment.CurrentManagedThreadId;
     private bool followsDisplay;
     private bool isClosing;
-
-    /// <summary>The window's icon while it is being made, from the first frame until a frame finds it made.</summary>
-    private Task<Raster>? icon;
 
     /// <summary>The display's rate, read here and kept, so that the engine may ask for it from any thread.</summary>
     private int reportedRate;
@@ -44,6 +42,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         var (opening, smallest) = Sizes();
         window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, opening.Width, opening.Height, Flags));
         surface = new WindowSurface(window, rasteriser, log);
+        icon = new WindowIcon(log);
         SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
         reportedRate = DisplayRate();
         TargetFrameRate = RefreshRate;
@@ -153,9 +152,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     public void Show(Engine engine)
     {
         surface.Show(engine, Stage, followsDisplay);
-        if (icon is { IsCompleted: true })
+        if (icon.TakeMade() is { } made)
         {
-            SetIcon();
+            SetIcon(made);
         }
     }
 
@@ -166,7 +165,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     public void ShowFirst(Engine engine)
     {
         surface.Show(engine, Stage, followsDisplay, restBehind: true);
-        icon = Task.Run(() => rasteriser.Rasterise(new PictureRequest(iconPicture, Vector2.One), IconSide));
+        icon.Begin(() => rasteriser.Rasterise(new PictureRequest(iconPicture, Vector2.One), IconSide));
     }
 
     /// <summary>
@@ -196,25 +195,16 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     public void Dispose()
     {
         // An icon still being made must not meet a disposed rasteriser.
-        if (icon is not null)
-        {
-            ((IAsyncResult)icon).AsyncWaitHandle.WaitOne();
-            if (icon.IsCompletedSuccessfully)
-            {
-                icon.Result.Dispose();
-            }
-        }
-
+        icon.Dispose();
         surface.Dispose();
         rasteriser.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
 
-    private void SetIcon()
+    private void SetIcon(Raster made)
     {
-        using var raster = icon!.Result;
-        icon = null;
+        using var raster = made;
         using var pixels = raster.Bitmap.PeekPixels();
         var image = Sdl.Made(SDL_CreateSurface(IconSide, IconSide, Raster.Format));
         pixels.ReadPixels(pixels.Info.WithAlphaType(SKAlphaType.Unpremul), image->pixels, image->pitch);
