@@ -20,4 +20,12 @@ public sealed class WindowSizeTests
         Assert.Equal(((width, height), (smallestWidth, smallestHeight)), (opening, smallest));
         Assert.True(opening.Width + 16 <= usableWidth && opening.Height + 48 <= usableHeight);
     }
+
+    [Theory]
+    [InlineData(0, 0, 1, 1, 1, 1)]
+    [InlineData(-5, 30, 1, 1, 1, 1)]
+    [InlineData(12, 600, 1, 540, 1, 540)]
+    [InlineData(700, 49, 684, 1, 684, 1)]
+    public void AWindowKeepsAPixelHoweverLittleRoomThereIs(int usableWidth, int usableHeight, int width, int height, int smallestWidth, int smallestHeight) =>
+        Assert.Equal(((width, height), (smallestWidth, smallestHeight)), WindowSize.Within(usableWidth, usableHeight));
 }

@@ -18,7 +18,8 @@ internal static class WindowSize
 
     public static ((int Width, int Height) Opening, (int Width, int Height) Smallest) Within(int usableWidth, int usableHeight)
     {
-        var (width, height) = (usableWidth - Frame.Width, usableHeight - Frame.Height);
+        // However little room there is, a window has a pixel.
+        var (width, height) = (Math.Max(1, usableWidth - Frame.Width), Math.Max(1, usableHeight - Frame.Height));
         (int Width, int Height) smallest = (Math.Min(Readable.Width, width), Math.Min(Readable.Height, height));
 
         // The usual size, shrunk in its own shape until it fits, but never below the smallest.
