@@ -97,7 +97,7 @@ internal ref struct SettingsReader(byte[] json)
 
     /// <summary>
     /// The text of a string or a name. The reader takes in any bytes between quotes and any escape of four digits, and
-    /// finds out only here, with <see cref="InvalidOperationException"/>, when they make no text. A name that does not
+    /// finds out only here, with <see cref="InvalidOperationException"/>, when they make no text. A name that makes none
     /// is named as it is written, so that it can be found.
     /// </summary>
     private readonly string Decoded()
