@@ -32,8 +32,44 @@ public sealed class LogFileTests
         });
 
         Assert.Equal(800, lines.Length);
-        Assert.Equal(8_000_000, lines.Sum(line => line.Length));
+        Assert.Equal(8_000_000, lines.Sum(line => line.Length + Environment.NewLine.Length));
         Assert.EndsWith("x … cut from 10001 characters", lines[^1]);
+    }
+
+    /// <summary>The room that the entries before the last leave under the cap, and whether some of the last one fits with its cut mark.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(20, false)]
+    [InlineData(60, true)]
+    [InlineData(9_000, true)]
+    public void TheCapHoldsWithTheCutMarkIncluded(int room, bool lastFits)
+    {
+        // With the time, the level and the line end, each message takes this much more room.
+        var more = 16 + Environment.NewLine.Length;
+        var text = Logged(log =>
+        {
+            for (var frame = 0; frame < 799; frame++)
+            {
+                log.Error(new string('x', 10_000 - more));
+            }
+
+            log.Error(new string('x', 10_000 - more - room));
+            log.Error(new string('y', 10_000 - more));
+            log.Error("Nothing more is written once the cap is met.");
+        });
+
+        var lines = text.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(lastFits ? 8_000_000 : 8_000_000 - room, text.Length);
+        Assert.Equal(lastFits ? 801 : 800, lines.Length);
+        if (lastFits)
+        {
+            Assert.Matches(@" ERROR y+ … cut from \d+ characters$", lines[^1]);
+        }
+        else
+        {
+            Assert.Matches(" ERROR x+$", lines[^1]);
+        }
     }
 
     [Fact]
@@ -46,7 +82,9 @@ public sealed class LogFileTests
         Assert.EndsWith("eee … cut from 1000035 characters", quote);
     }
 
-    private static string[] Log(Action<LogFile> write)
+    private static string[] Log(Action<LogFile> write) => Logged(write).Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+    private static string Logged(Action<LogFile> write)
     {
         var text = new StringWriter();
         using (var log = new LogFile(text))
@@ -54,6 +92,6 @@ public sealed class LogFileTests
             write(log);
         }
 
-        return text.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        return text.ToString();
     }
 }

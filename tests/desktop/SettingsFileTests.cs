@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Orvanta;
@@ -82,6 +83,49 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains(entry, message);
     }
 
+    /// <summary>Texts that are well formed to the letter but make no text, and the entry that each must be named by.</summary>
+    public static readonly TheoryData<byte[], string> BadTexts = new()
+    {
+        { Utf8("""{"Links": {"StorePage": "https://example.org/\ud800"}}"""), "the entry \"Links.StorePage\" on line 1" },
+        { Utf8("""{"Ads": {"android_AppID": "a\udc00b"}}"""), "the entry \"Ads.android_AppID\" on line 1" },
+        { Utf8("""{"Links": {"Store\ud83dPage": "https://example.org"}}"""), "the entry \"Links.Store\\ud83dPage\" on line 1" },
+        { Utf8("{\n\"Consent\": {\n\"\\ude00\": 1}}"), "the entry \"Consent.\\ude00\" on line 3" },
+        { Utf8("""{"\ud800Links": {}}"""), "the entry \"\\ud800Links\" on line 1" },
+        { Utf8("""{"Ads": {"iOS_arrayOfBannerID": ["a", "\udfff\ud800"]}}"""), "the entry \"Ads.iOS_arrayOfBannerID\" on line 1" },
+        { Utf8("{\n\"Consent\": {\"DebugGeography\": \"\\ud800Disabled\"}}"), "the entry \"Consent.DebugGeography\" on line 2" },
+        { Utf8("""{"Links": {"StorePage": "https:\/\/example.org\q"}}"""), "the entry \"Links.StorePage\" on line 1" },
+        { Utf8("""{"Links": {"StorePage": "\u12G4"}}"""), "the entry \"Links.StorePage\" on line 1" },
+        { Utf8("""{"Links": {"Store\qPage": 1}}"""), "the entry \"Links\" on line 1" },
+        { [.. Utf8("""{"Links": {"StorePage": "https://example.org/"""), 0xC3, 0x28, .. Utf8("\"}}")], "the entry \"Links.StorePage\" on line 1" },
+        { [.. Utf8("""{"Ads": {"iOS_AppID": "a"""), 0xED, 0xA0, 0x80, .. Utf8("\"}}")], "the entry \"Ads.iOS_AppID\" on line 1" },
+        { [.. Utf8("""{"Ads": {"iOS_AppID": "a"""), 0xE2, 0x82, .. Utf8("\"}}")], "the entry \"Ads.iOS_AppID\" on line 1" },
+        { [.. Utf8("""{"Links": {"Store"""), 0xFF, .. Utf8("""Page": 1}}""")], "the entry \"Links.Store\uFFFDPage\" on line 1" },
+        { [.. Utf8("{\n"), 0xFF, .. Utf8("}")], "the text on line 2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadTexts))]
+    public void TextThatTheReaderCannotTakeIsNamedWithItsEntryAndKept(byte[] text, string entry)
+    {
+        File.WriteAllBytes(scratch["settings.json"], text);
+
+        var message = Assert.Throws<LaunchException>(() => SettingsFile.Read(scratch["settings.json"])).Message;
+        Assert.Equal($"{scratch["settings.json"]}: {entry} is unknown or malformed.", message);
+        Assert.Equal(text, File.ReadAllBytes(scratch["settings.json"]));
+    }
+
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    public void AFileSavedWithAByteOrderMarkIsRead(string encoding)
+    {
+        var coding = Encoding.GetEncoding(encoding);
+        File.WriteAllBytes(scratch["settings.json"], [.. coding.Preamble, .. coding.GetBytes("""{"Links": {"StorePage": "https://example.org/é"}}""")]);
+        Assert.Equal("https://example.org/é", SettingsFile.Read(scratch["settings.json"]).Links.StorePage);
+    }
+
     [Fact]
     public void AHugeUnknownEntryIsNamedByItsStartAlone()
     {
@@ -100,6 +144,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData(" https://example.org --flag", false)]
     [InlineData("", false)]
     public void OnlyWebAndAppStoreLinksAreOpened(string url, bool opened) => Assert.Equal(opened, Links.MayOpen(url));
+
+    private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 
     private GameSettings Read(string text)
     {

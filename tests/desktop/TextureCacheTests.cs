@@ -81,6 +81,32 @@ public sealed class TextureCacheTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APictureThatFailsLeavesTheRestOfItsBatchToBecomeTexturesAndFreesEveryRaster()
+    {
+        var made = new ConcurrentBag<Raster>();
+        using var failing = new TextureCache<string, Made>(
+            (request, density) =>
+            {
+                if (request == "broken")
+                {
+                    throw new InvalidDataException("broken cannot be drawn");
+                }
+
+                var raster = new Raster(Raster.Blank(request.Length, 1), Vector2.Zero, new Vector2(density));
+                made.Add(raster);
+                return raster;
+            },
+            raster => new Made(raster.Bitmap.Width));
+
+        failing.Want(["a", "broken", .. Enumerable.Range(2, 9).Select(length => new string('x', length))], 1);
+
+        Assert.Equal("broken cannot be drawn", Assert.Throws<InvalidDataException>(() => failing.TakeArrived(waitForAll: true)).Message);
+        Assert.Equal(10, made.Count);
+        Assert.All(made, raster => Assert.Equal(IntPtr.Zero, raster.Bitmap.Handle));
+        Assert.Equal(10, failing.Count);
+    }
+
     private Raster Rasterise(string request, float density)
     {
         if (request == "slow")

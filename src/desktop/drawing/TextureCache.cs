@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 
 namespace SixSeats.Desktop;
 
@@ -88,7 +89,10 @@ internal sealed class TextureCache<TRequest, TTexture>(Func<TRequest, float, Ras
         }
     }
 
-    /// <summary>Makes textures of what is coming once all of it has arrived, or waits for it.</summary>
+    /// <summary>
+    /// Makes textures of what is coming once all of it has arrived, or waits for it. A picture that failed to be made
+    /// fails the call, but only once the rest have become textures, which frees their rasters.
+    /// </summary>
     public void TakeArrived(bool waitForAll = false)
     {
         if (coming.Count == 0 || !(waitForAll || batch.IsCompleted))
@@ -99,10 +103,20 @@ internal sealed class TextureCache<TRequest, TTexture>(Func<TRequest, float, Ras
         batch.GetAwaiter().GetResult();
         var arrived = coming.ToArray();
         coming.Clear();
+        ExceptionDispatchInfo? failure = null;
         foreach (var (request, item) in arrived)
         {
-            Add(request, item.Take());
+            try
+            {
+                Add(request, item.Take());
+            }
+            catch (Exception error)
+            {
+                failure ??= ExceptionDispatchInfo.Capture(error);
+            }
         }
+
+        failure?.Throw();
     }
 
     public void Dispose()

@@ -5,7 +5,11 @@ namespace SixSeats.Desktop;
 /// <summary>Writes each line out at once, with the seconds since launch, so that a crash loses none. Any thread may write.</summary>
 internal sealed class LogFile(TextWriter writer) : ILog, IDisposable
 {
-    /// <summary>An error that comes back in every frame must not fill the disk.</summary>
+    /// <summary>
+    /// The most characters that the log holds, line ends and cut marks included, so that an error that comes back in
+    /// every frame cannot fill the disk. The entry that would pass it is cut to fit, or left out where the room left
+    /// cannot hold its cut mark and some of it, and nothing is written after it.
+    /// </summary>
     public const int MostCharacters = 8_000_000;
 
     /// <summary>Room enough for a long stack trace, so that no single entry can take the room of all that follow.</summary>
@@ -27,7 +31,11 @@ internal sealed class LogFile(TextWriter writer) : ILog, IDisposable
     /// <summary>The start of a message that comes from outside the game, such as an exception's, cut to a length fit to quote.</summary>
     public static string Quote(string message) => Cut(message, MostQuoted);
 
-    /// <summary>The text as it is if it is no longer than <paramref name="most"/>, else its start and a mark that says how much was left out, within that length.</summary>
+    /// <summary>
+    /// The text as it is if it is no longer than <paramref name="most"/>, else its start and a mark that says how much
+    /// was left out, within that length. Where not even the mark and one character fit, it is empty: a mark alone would
+    /// say nothing of what was there.
+    /// </summary>
     private static string Cut(string text, int most)
     {
         if (text.Length <= most)
@@ -36,7 +44,7 @@ internal sealed class LogFile(TextWriter writer) : ILog, IDisposable
         }
 
         var mark = $" … cut from {text.Length} characters";
-        return string.Concat(text.AsSpan(0, Math.Max(0, most - mark.Length)), mark);
+        return most > mark.Length ? string.Concat(text.AsSpan(0, most - mark.Length), mark) : "";
     }
 
     private void Write(string level, string line)
@@ -54,8 +62,14 @@ internal sealed class LogFile(TextWriter writer) : ILog, IDisposable
             return;
         }
 
-        var entry = Cut($"{sinceLaunch.Elapsed.TotalSeconds,9:0.000} {level} {line}", Math.Min(MostPerEntry, MostCharacters - written));
-        written += entry.Length;
+        var entry = Cut($"{sinceLaunch.Elapsed.TotalSeconds,9:0.000} {level} {line}", Math.Min(MostPerEntry, MostCharacters - written - writer.NewLine.Length));
+        if (entry.Length == 0)
+        {
+            written = MostCharacters;
+            return;
+        }
+
+        written += entry.Length + writer.NewLine.Length;
         try
         {
             writer.WriteLine(entry);

@@ -70,7 +70,7 @@ internal static class SettingsFile
         byte[] json;
         try
         {
-            json = Encoding.UTF8.GetBytes(File.ReadAllText(file));
+            json = AsUtf8(File.ReadAllBytes(file));
         }
         catch (Exception error) when (error.IsFileError())
         {
@@ -91,6 +91,27 @@ internal static class SettingsFile
             var entry = reader.Path is { Length: > 0 } path ? $"the entry \"{LogFile.Quote(path)}\"" : "the text";
             throw new LaunchException($"{file}: {entry} on line {(error.LineNumber ?? 0) + 1} is unknown or malformed.");
         }
+    }
+
+    /// <summary>
+    /// The file's bytes as UTF-8 without a byte-order mark. UTF-8 is left as it is, so that bytes that are not UTF-8
+    /// reach the reader and are named with their entry, instead of being replaced unseen.
+    /// </summary>
+    private static byte[] AsUtf8(byte[] bytes)
+    {
+        if (bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble))
+        {
+            return bytes[Encoding.UTF8.Preamble.Length..];
+        }
+
+        // An editor may have saved it as UTF-16 or UTF-32, which say so in their first bytes.
+        if (bytes is [0xFE, 0xFF, ..] or [0xFF, 0xFE, ..] or [0, 0, 0xFE, 0xFF, ..])
+        {
+            using var text = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+            return Encoding.UTF8.GetBytes(text.ReadToEnd());
+        }
+
+        return bytes;
     }
 
     private static void CheckLink(string file, string entry, string url)

@@ -5,7 +5,8 @@ namespace SixSeats.Desktop;
 
 /// <summary>
 /// Walks settings.json token by token, and keeps the path to the entry that it is reading, so that an error can name
-/// it. Every mistake is a <see cref="JsonException"/> with the line where it lies.
+/// it. Every mistake is a <see cref="JsonException"/> with the line where it lies, text that is not UTF-8 or that
+/// holds half of a surrogate pair among them.
 /// </summary>
 internal ref struct SettingsReader(byte[] json)
 {
@@ -38,7 +39,7 @@ internal ref struct SettingsReader(byte[] json)
         var settings = new T();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            path.Add(reader.GetString()!);
+            path.Add(Decoded());
             var entry = entries.GetValueOrDefault(path[^1]) ?? throw Malformed();
             reader.Read();
             entry(ref this, settings);
@@ -58,7 +59,7 @@ internal ref struct SettingsReader(byte[] json)
     public readonly string Text()
     {
         Expect(JsonTokenType.String);
-        return reader.GetString()!;
+        return Decoded();
     }
 
     public IReadOnlyList<string> Texts()
@@ -79,7 +80,7 @@ internal ref struct SettingsReader(byte[] json)
     {
         var given = reader.TokenType switch
         {
-            JsonTokenType.String => reader.GetString(),
+            JsonTokenType.String => Decoded(),
             JsonTokenType.Number => Encoding.UTF8.GetString(reader.ValueSpan),
             _ => null,
         };
@@ -90,6 +91,28 @@ internal ref struct SettingsReader(byte[] json)
     {
         if (reader.TokenType != token)
         {
+            throw Malformed();
+        }
+    }
+
+    /// <summary>
+    /// The text of a string or a name. The reader takes in any bytes between quotes and any escape of four digits, and
+    /// finds out only here, with <see cref="InvalidOperationException"/>, when they make no text. A name that makes none
+    /// is named as it is written, so that it can be found.
+    /// </summary>
+    private readonly string Decoded()
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            if (reader.TokenType == JsonTokenType.PropertyName)
+            {
+                path.Add(Encoding.UTF8.GetString(reader.ValueSpan));
+            }
+
             throw Malformed();
         }
     }

@@ -14,6 +14,9 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     /// <summary>Frames a second of the still picture that the window keeps showing while the game is in the background.</summary>
     private const int StillRate = 10;
 
+    /// <summary>Seconds after the window is shown that the window manager has to report the frame it put around it.</summary>
+    private const double FrameWait = 2;
+
     private readonly PictureRasteriser rasteriser = new();
     private readonly FramePacer pacer = new();
     private readonly InputTranslator input = new();
@@ -22,12 +25,14 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private readonly SDL_Window* window;
     private readonly Picture iconPicture;
     private readonly WindowSurface surface;
+    private readonly WindowIcon icon;
     private readonly int windowThread = Environment.CurrentManagedThreadId;
     private bool followsDisplay;
     private bool isClosing;
+    private bool isFittedToFrame;
 
-    /// <summary>The window's icon while it is being made, from the first frame until a frame finds it made.</summary>
-    private Task<Raster>? icon;
+    /// <summary>When, in seconds since launch, the wait for the frame ends; set on the first frame after the window is shown.</summary>
+    private double? frameDue;
 
     /// <summary>The display's rate, read here and kept, so that the engine may ask for it from any thread.</summary>
     private int reportedRate;
@@ -44,6 +49,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         var (opening, smallest) = Sizes();
         window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, opening.Width, opening.Height, Flags));
         surface = new WindowSurface(window, rasteriser, log);
+        icon = new WindowIcon(log);
         SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
         reportedRate = DisplayRate();
         TargetFrameRate = RefreshRate;
@@ -153,9 +159,14 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     public void Show(Engine engine)
     {
         surface.Show(engine, Stage, followsDisplay);
-        if (icon is { IsCompleted: true })
+        if (!isFittedToFrame)
         {
-            SetIcon();
+            FitToFrame();
+        }
+
+        if (icon.TakeMade() is { } made)
+        {
+            SetIcon(made);
         }
     }
 
@@ -166,7 +177,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     public void ShowFirst(Engine engine)
     {
         surface.Show(engine, Stage, followsDisplay, restBehind: true);
-        icon = Task.Run(() => rasteriser.Rasterise(new PictureRequest(iconPicture, Vector2.One), IconSide));
+        icon.Begin(() => rasteriser.Rasterise(new PictureRequest(iconPicture, Vector2.One), IconSide));
     }
 
     /// <summary>
@@ -196,25 +207,16 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     public void Dispose()
     {
         // An icon still being made must not meet a disposed rasteriser.
-        if (icon is not null)
-        {
-            ((IAsyncResult)icon).AsyncWaitHandle.WaitOne();
-            if (icon.IsCompletedSuccessfully)
-            {
-                icon.Result.Dispose();
-            }
-        }
-
+        icon.Dispose();
         surface.Dispose();
         rasteriser.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
 
-    private void SetIcon()
+    private void SetIcon(Raster made)
     {
-        using var raster = icon!.Result;
-        icon = null;
+        using var raster = made;
         using var pixels = raster.Bitmap.PeekPixels();
         var image = Sdl.Made(SDL_CreateSurface(IconSide, IconSide, Raster.Format));
         pixels.ReadPixels(pixels.Info.WithAlphaType(SKAlphaType.Unpremul), image->pixels, image->pitch);
@@ -244,6 +246,41 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     {
         SDL_Rect usable;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? WindowSize.Within(usable.w, usable.h) : (WindowSize.Usual, WindowSize.Readable);
+    }
+
+    /// <summary>
+    /// Moves the window, or shrinks it, where the frame that the window manager put around it leaves it hanging off the
+    /// room that the display leaves to windows: the window opened at a size that only guessed at the frame. This is done
+    /// once, when the frame is known, which on X11 may be a frame or more after the window is shown.
+    /// </summary>
+    private void FitToFrame()
+    {
+        int top, left, bottom, right;
+        var isKnown = SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) && (top | left | bottom | right) != 0;
+        frameDue ??= SecondsSinceLaunch + FrameWait;
+        if (!isKnown && SecondsSinceLaunch < frameDue)
+        {
+            return;
+        }
+
+        isFittedToFrame = true;
+        SDL_Rect usable;
+        if (!isKnown || Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+        {
+            return;
+        }
+
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        var inside = new WindowSize.Area(x, y, width, height);
+        if (WindowSize.Refit(new WindowSize.Area(usable.x, usable.y, usable.w, usable.h), new WindowSize.Borders(top, left, bottom, right), inside) is var (fitted, smallest))
+        {
+            log.Debug($"Fitted the window to its frame, {top} pixels above, {left} left, {bottom} below and {right} right: from {inside} to {fitted}.");
+            SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
+            SDL_SetWindowSize(window, fitted.Width, fitted.Height);
+            SDL_SetWindowPosition(window, fitted.Left, fitted.Top);
+        }
     }
 
     /// <summary>Hands the engine its input until the next still frame is due, or until the game comes back or is closed.</summary>
