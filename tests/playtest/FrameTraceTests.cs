@@ -63,6 +63,16 @@ public class FrameTraceTests
         Assert.StartsWith($"{Moved} ", still.Zip(moved).First(pair => pair.First != pair.Second).Second);
     }
 
+    [Fact]
+    public void Tracing_leaves_play_as_it_was_and_the_last_line_shows_the_scene_as_the_last_frame_left_it()
+    {
+        var untraced = new Play(seed: 7).Open(Restaurant.One, 1).StartLevel();
+        new Player(untraced.Engine).PlayUntil(() => false, withinSeconds: 10);
+
+        var traced = LevelTrace(moveAt: null);
+        Assert.StartsWith($"{traced.Length} {FrameTrace.Digest(untraced.Scene):x16}", traced[^1]);
+    }
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void Each_thing_an_object_shows_goes_into_the_digest(string change)
@@ -113,6 +123,6 @@ public class FrameTraceTests
                 return false;
             },
             withinSeconds: 10);
-        return output.ToString().Split('\n');
+        return output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }
