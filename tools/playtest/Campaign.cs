@@ -5,7 +5,8 @@ namespace SixSeats.Playtest;
 /// <summary>Plays all forty levels in order from an empty save file, launching the game afresh for each restaurant.</summary>
 public static class Campaign
 {
-    public static int Run(int seed, TextWriter output)
+    /// <param name="trace">Where every frame of the four launches is written, one after the other.</param>
+    public static int Run(int seed, TextWriter output, FrameTrace? trace = null)
     {
         using var scratch = new ScratchFolder();
         var won = 0;
@@ -13,7 +14,7 @@ public static class Campaign
         {
             using var folder = new DataFolder(scratch.Path);
             using var save = new SaveFile(folder, new Disk(), new HeadlessDevice());
-            var game = new Play(save, seed + (int)restaurant).Launch();
+            var game = new Play(save, seed + (int)restaurant).Tracing(trace).Launch();
             won += LevelPlan.All.TakeWhile(plan => PlayLevel(game, restaurant, plan.Number, output)).Count();
         }
 
@@ -23,7 +24,7 @@ public static class Campaign
 
     private static bool PlayLevel(Play game, Restaurant restaurant, int level, TextWriter output)
     {
-        var player = new Player(game.Engine) { Destination = (restaurant, level) };
+        var player = new Player(game.Engine, game.Trace is { } trace ? trace.Narrate : null) { Step = game.Step, Destination = (restaurant, level) };
         var name = $"Restaurant {(int)restaurant}, level {level,2}";
         if (!player.PlayUntil(() => game.Engine.SceneName == SceneNames.Gameplay(restaurant) && !player.SeesLevelEnd))
         {

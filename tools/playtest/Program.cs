@@ -4,10 +4,12 @@ using SixSeats.Playtest;
 const string Usage = """
     Usage: dotnet run --project tools/playtest -c Release -- COMMAND
       open SCENE [LEVEL] [--own-all]   open a scene, such as scene2 7, in a window on a throw-away save
-      campaign [--seed N]              win all forty levels from an empty save, through pointer events alone
-      soak [--seed N] [--minutes M] [--all-restaurants]
+      campaign [--seed N] [--trace FILE]
+                                       win all forty levels from an empty save, through pointer events alone
+      soak [--seed N] [--minutes M] [--all-restaurants] [--trace FILE]
                                        mix competent and random play, checking that nothing breaks;
                                        all restaurants: everything open, and each restaurant in turn
+                                       trace: write a line for every frame, to diff with another run's
       record FILE [--minutes M] [--seed N] [--restaurant R] [--own-all] [--music-only | --effects-only]
                                        write what the mixer puts out while levels are played in order, and
                                        measure the whole, the music and the effects as heard on two speakers
@@ -23,8 +25,8 @@ try
     return args switch
     {
         ["open", var scene, .. var rest] when SixSeatsGame.BuildList(new()).Any(entry => entry.Name == scene) => Open(scene, rest),
-        ["campaign", .. var rest] => Campaign.Run(rest.Number("--seed", 1), Console.Out),
-        ["soak", .. var rest] => Soak.Run(rest.Number("--seed", 1), rest.Number("--minutes", 10), rest.Contains("--all-restaurants"), Console.Out),
+        ["campaign", .. var rest] => Traced(rest, trace => Campaign.Run(rest.Number("--seed", 1), Console.Out, trace)),
+        ["soak", .. var rest] => Traced(rest, trace => Soak.Run(rest.Number("--seed", 1), rest.Number("--minutes", 10), rest.Contains("--all-restaurants"), Console.Out, trace)),
         ["record", var file, .. var rest] => Recording.Run(file, rest, Console.Out),
         ["shots", var folder] => Shots.Run(folder),
         ["killsave", .. var rest] => SaveKillTest.Run(rest),
@@ -57,6 +59,12 @@ static int Open(string scene, string[] options)
         engine.Singleton<GameManager>().SelectionNumber = level;
         engine.Build(scene);
     });
+}
+
+static int Traced(string[] options, Func<FrameTrace?, int> run)
+{
+    using var trace = FrameTrace.Into(options.Text("--trace"));
+    return run(trace);
 }
 
 static int Fail(string message)

@@ -26,6 +26,9 @@ public sealed class Play
 
     public SceneObject this[string name] => Scene[name];
 
+    /// <summary>Where each frame of the run is written down, if anywhere.</summary>
+    public FrameTrace? Trace { get; private set; }
+
     /// <summary>Opens a level directly, with its intro card still up.</summary>
     public static Play Intro(Restaurant restaurant, int level, IIntStore? save = null, int seed = 1) => new Play(save, seed).Open(restaurant, level);
 
@@ -48,11 +51,26 @@ public sealed class Play
         return this;
     }
 
+    /// <summary>Writes every frame from now on into a trace; none does nothing.</summary>
+    public Play Tracing(FrameTrace? trace)
+    {
+        Trace = trace;
+        trace?.Watch(this);
+        return this;
+    }
+
+    /// <summary>Runs one frame that lasted the given real time, and writes it into the trace.</summary>
+    public void Step(float seconds)
+    {
+        Engine.Step(seconds);
+        Trace?.Frame();
+    }
+
     public Play Frames(int count)
     {
         for (var i = 0; i < count; i++)
         {
-            Engine.Step(FrameTime);
+            Step(FrameTime);
         }
 
         return this;

@@ -20,6 +20,9 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
 
     public Hand Hand { get; } = new(engine) { Narrator = narrator };
 
+    /// <summary>Runs a frame of the given real time: the engine's own step, or a traced run's.</summary>
+    public Action<float> Step { get; init; } = engine.Step;
+
     /// <summary>The button by which it leaves a level's end for its destination.</summary>
     public string WayOn { get; set; } = "EndNext";
 
@@ -53,14 +56,14 @@ public sealed class Player(Engine engine, Action<string>? narrator = null)
         for (var frames = 0; !condition() && frames * Play.FrameTime < withinSeconds; frames++)
         {
             Act();
-            engine.Step(Play.FrameTime);
+            Step(Play.FrameTime);
         }
 
         var reached = condition();
         while (Hand.IsBusy)
         {
             Hand.Advance();
-            engine.Step(Play.FrameTime);
+            Step(Play.FrameTime);
         }
 
         return reached;

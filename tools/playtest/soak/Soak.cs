@@ -21,6 +21,7 @@ public sealed class Soak
     private readonly MemoryStore save = new();
     private readonly Queue<string> events = new();
     private readonly Inspector inspector;
+    private readonly FrameTrace? trace;
 
     /// <summary>Whether the run is shared out among the restaurants in turn, rather than levels being taken from any that is open.</summary>
     private readonly bool inTurn;
@@ -38,9 +39,9 @@ public sealed class Soak
     private double earlierLaunches;
     private int sceneLoads;
 
-    private Soak(int seed, int minutes, bool allRestaurants, Inspector inspector)
+    private Soak(int seed, int minutes, bool allRestaurants, Inspector inspector, FrameTrace? trace)
     {
-        this.inspector = inspector;
+        (this.inspector, this.trace) = (inspector, trace);
         (runSeconds, inTurn) = (minutes * 60, allRestaurants);
         random = new Random(seed);
         waysOn = new Random(~seed);
@@ -66,10 +67,11 @@ public sealed class Soak
     /// seed starts with everything open and the coins to equip it all, and each restaurant has a quarter of the run, in
     /// order, counted from the first kitchen: the player makes for its levels, and leaves any other kitchen.
     /// </summary>
-    public static int Run(int seed, int minutes, bool allRestaurants, TextWriter output)
+    /// <param name="trace">Where every frame of every launch is written, one after the other.</param>
+    public static int Run(int seed, int minutes, bool allRestaurants, TextWriter output, FrameTrace? trace = null)
     {
         using var inspector = new Inspector();
-        var soak = new Soak(seed, minutes, allRestaurants, inspector);
+        var soak = new Soak(seed, minutes, allRestaurants, inspector, trace);
         try
         {
             while (soak.GameSeconds < minutes * 60)
@@ -104,7 +106,7 @@ public sealed class Soak
 
     private Play Launch()
     {
-        var launched = new Play(save, random.Next());
+        var launched = new Play(save, random.Next()).Tracing(trace);
         inspector.Watch(launched);
         launched.Engine.SceneLoaded += () =>
         {
@@ -120,13 +122,13 @@ public sealed class Soak
     private void PlayAStretch()
     {
         var rate = FrameRates[random.Next(FrameRates.Length)];
-        var player = new Player(game.Engine, Note) { Destination = PickOpenLevel(), WayOn = WaysOn[waysOn.Next(WaysOn.Length)], LeavesOtherKitchens = inTurn };
+        var player = new Player(game.Engine, Narrate) { Destination = PickOpenLevel(), WayOn = WaysOn[waysOn.Next(WaysOn.Length)], LeavesOtherKitchens = inTurn };
         // Half the stretches are random. One in ten plays until the screen is left, which is how most levels come to an end.
         var (roll, loads) = (random.Next(20), sceneLoads);
-        Note($"{rate} frames a second, {(roll < 10 ? "at random" : "competently")}");
+        Narrate($"{rate} frames a second, {(roll < 10 ? "at random" : "competently")}");
         if (roll < 10)
         {
-            RunFor(random.Next(1, 12), rate, new Monkey(game.Engine, random, Note).Act);
+            RunFor(random.Next(1, 12), rate, new Monkey(game.Engine, random, Narrate).Act);
         }
         else if (roll < 18)
         {
@@ -165,7 +167,7 @@ public sealed class Soak
         for (var frame = 0; frame < seconds * rate; frame++)
         {
             act();
-            game.Engine.Step(random.Next(3000) == 0 ? 5 * random.NextSingle() : 1f / rate);
+            game.Step(random.Next(3000) == 0 ? 5 * random.NextSingle() : 1f / rate);
             inspector.CheckFrame();
             if (kitchen is { } restaurant)
             {
@@ -213,6 +215,13 @@ public sealed class Soak
             var turn = (GameSeconds - from) * restaurants.Length / Math.Max(runSeconds - from, 1);
             return restaurants[Math.Min((int)turn, restaurants.Length - 1)];
         }
+    }
+
+    /// <summary>Notes what the player does, and tells the trace.</summary>
+    private void Narrate(string what)
+    {
+        Note(what);
+        trace?.Narrate(what);
     }
 
     private void Note(string what)
