@@ -89,7 +89,7 @@ public abstract class CustomerMover(Seat seat) : GameComponent, IUpdatable
     /// <summary>The start of leaving, served or not.</summary>
     public void CharacterMoveOut1()
     {
-        Tutorial.Hide(Level.Row.ArrowsHiddenOnLeaving);
+        Tutorial.Hide(Level.Row.ArrowsHiddenOnLeaving.AsSpan());
 
         SortOrderDown();
         Bubble.ScaleTo(Vector2.Zero, BubbleCloseTime).Then(this, WalkOut);

@@ -11,10 +11,10 @@ public sealed class Burger() : LevelController(Restaurant.One)
     public void No() => Scene[Names.RateUs].ScaleTo(Vector2.Zero, 0.3f).InRealTime();
 
     /// <summary>Turns the shop to its second page.</summary>
-    public void Move1() => Shop.TurnTo(page: 2, height: 2.18f);
+    public void Move1() => Shop.TurnTo(page: 2);
 
     /// <summary>Turns the shop to its first page.</summary>
-    public void Move2() => Shop.TurnTo(page: 1, height: Shop.FirstPageHeight);
+    public void Move2() => Shop.TurnTo(page: 1);
 
     protected internal override void OnBurnStep(string copyName)
     {

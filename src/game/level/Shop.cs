@@ -7,6 +7,9 @@ namespace SixSeats.Game;
 public sealed class Shop(LevelController level)
 {
     public const float FirstPageHeight = 0.02f;
+
+    /// <summary>How far each page of a paged shop lies below the one before it.</summary>
+    public const float PageDistance = 2.16f;
     public const string TooFewCoins = "You need more coins for this.\nServe customers to earn them!";
     public const string NothingMoreToBuy = "There is nothing more to buy:\nthis one is complete.";
 
@@ -119,10 +122,13 @@ public sealed class Shop(LevelController level)
         CloseBtn();
     }
 
-    internal void TurnTo(int page, float height)
+    /// <summary>How high the pages stand when the given page is in view.</summary>
+    public static float PageHeight(int page) => FirstPageHeight + (PageDistance * (page - 1));
+
+    internal void TurnTo(int page)
     {
         Page = page;
-        Scene[Names.ShopPages].MoveLocalTo(new Vector2(0, height), PageTurnTime).InRealTime();
+        Scene[Names.ShopPages].MoveLocalTo(new Vector2(0, PageHeight(page)), PageTurnTime).InRealTime();
         foreach (var item in ShopItem.All)
         {
             Scene[item.Button].Button.Enabled = item.Page == page;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace SixSeats.Game;
 
 /// <summary>
@@ -9,7 +11,7 @@ namespace SixSeats.Game;
 public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stoves, RestaurantKeys Keys)
 {
     // Before the rows, which read it as they are made.
-    private static readonly Hint[] LeavingArrows = [Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink];
+    private static readonly ImmutableArray<Hint> LeavingArrows = [Hint.Kebab, Hint.Coffee, Hint.Fish, Hint.Veg, Hint.Pizza, Hint.ColdDrink];
 
     public static readonly RestaurantRow One = new(Restaurant.One, Hobs(Hob.One, Hob.Two, Hob.Three), new("Level1Lock", Passed: "SelectionLock2", UpgradeInfix: ""))
     {
@@ -54,7 +56,7 @@ public sealed record RestaurantRow(Restaurant Restaurant, IReadOnlySet<Hob> Stov
     public string? ZoomInLine { get; private init; }
 
     /// <summary>The arrows that go when a customer leaves, served or not.</summary>
-    public Hint[] ArrowsHiddenOnLeaving { get; private init; } = LeavingArrows;
+    public ImmutableArray<Hint> ArrowsHiddenOnLeaving { get; private init; } = LeavingArrows;
 
     public LevelTraits Traits { get; private init; } = new();
 

@@ -8,7 +8,6 @@ internal sealed class ShopPanel
 {
     private const float ShelfCentre = -152;
     private const float TillCentre = 338;
-    private const float PageDistance = 2.16f;
 
     /// <summary>The buy button when the chosen item has nothing left to sell, or when nothing is chosen.</summary>
     private static readonly Colour SoldOut = Colour.White with { A = 0.4f };
@@ -80,8 +79,8 @@ internal sealed class ShopPanel
         var pages = shelves.CreateChild(Names.ShopPages, new Vector2(0, Shop.FirstPageHeight));
         foreach (var onPage in wares.GroupBy(ware => ware.Item.Page))
         {
-            var page = pages.CreateChild($"page{onPage.Key}", Pixels(ShelfCentre, 14) - new Vector2(0, PageDistance * (onPage.Key - 1)));
-            page.Add(new PageWindow(inViewAt: Shop.FirstPageHeight + (PageDistance * (onPage.Key - 1))));
+            var page = pages.CreateChild($"page{onPage.Key}", Pixels(ShelfCentre, 14) - new Vector2(0, Shop.PageDistance * (onPage.Key - 1)));
+            page.Add(new PageWindow(inViewAt: Shop.PageHeight(onPage.Key)));
             foreach (var (i, ware) in onPage.Index())
             {
                 ShopCard.Build(level, ware, page, Pixels(((i % 2) - 0.5f) * 328, 96 - (i / 2 * 192)), Pixels(320, 184)).Button.Enabled = onPage.Key == 1;
