@@ -68,9 +68,9 @@ internal sealed class EndingInspector
                         $"Level {level} of {restaurant} is {(open ? "open" : "locked")} in the save, but not on its selection");
                 }
             }
-            else if (scene == SceneNames.Map && restaurant != Restaurant.One)
+            else if (scene == SceneNames.Map)
             {
-                var open = game.Save.Get(SaveKeys.RestaurantOpen(restaurant)) == 1;
+                var open = RestaurantRow.Of(restaurant).IsOpen(game.Save);
                 Require(
                     game[SelectionJ.ButtonName(restaurant)].Button.Enabled == open && (game.Scene.Find(SelectionJ.LockName(restaurant)) is null) == open,
                     $"{restaurant} is {(open ? "open" : "locked")} in the save, but not on the map");

@@ -187,7 +187,7 @@ public sealed class Soak
     {
         var open = (
             from restaurant in Enum.GetValues<Restaurant>()
-            where restaurant == Restaurant.One || save[SaveKeys.RestaurantOpen(restaurant)] == 1
+            where RestaurantRow.Of(restaurant).IsOpen(save)
             where !inTurn || restaurant == InTurn
             from plan in LevelPlan.All
             where plan.Number == 1 || save[SaveKeys.LevelOpen(restaurant, plan.Number)] == 1
