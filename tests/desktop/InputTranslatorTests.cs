@@ -57,37 +57,19 @@ public sealed class InputTranslatorTests
     [Fact]
     public void AMouseMovingWithNothingHeldHoversOnlyOverTheStage()
     {
-        var button = engine.Scene.Create("button");
-        button.SortingOrder = 1;
-        button.Add(new BoxCollider { Size = new Vector2(100) });
-        button.Add(new Button(() => { }));
-        string? Hovered(SDL_Event e, SDL_MouseID mouse = default)
-        {
-            e.motion.which = mouse;
-            Heard(e);
-            return engine.Input.Hovered?.Name;
-        }
-
+        AddButton();
         Assert.Equal(
             ["button", null, "button", null, null, null, null],
             [
-                Hovered(Motion(400, 400)), Hovered(Motion(400, 100)), Hovered(Motion(400, 400)), Hovered(new() { type = (uint)SDL_EVENT_WINDOW_MOUSE_LEAVE }),
-                Hovered(Motion(400, 400), SDL3.SDL_TOUCH_MOUSEID), Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400)), Hovered(Motion(410, 400)),
+                Hovered(Motion(400, 400)), Hovered(Motion(400, 100)), Hovered(Motion(400, 400)), Hovered(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_MOUSE_LEAVE }),
+                Hovered(Motion(400, 400, SDL3.SDL_TOUCH_MOUSEID)), Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400)), Hovered(Motion(410, 400)),
             ]);
     }
 
     [Fact]
     public void ARestingMouseLightsTheButtonUnderItAgainOnceTheClickIsOver()
     {
-        var button = engine.Scene.Create("button");
-        button.SortingOrder = 1;
-        button.Add(new BoxCollider { Size = new Vector2(100) });
-        button.Add(new Button(() => { }));
-        string? Hovered(params SDL_Event[] events)
-        {
-            Heard(events);
-            return engine.Input.Hovered?.Name;
-        }
+        AddButton();
 
         // Clicked where it rests, and then dragged from the stage to the bars above it, where nothing is lit.
         Assert.Equal(
@@ -143,9 +125,25 @@ public sealed class InputTranslatorTests
 
     private static SDL_Event Mouse(SDL_EventType type, float x, float y) => new() { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
 
-    private static SDL_Event Motion(float x, float y) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y } };
+    private static SDL_Event Motion(float x, float y, SDL_MouseID mouse = default) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, which = mouse, x = x, y = y } };
 
     private static SDL_Event Finger(SDL_EventType type, ulong finger, float x) => new() { tfinger = new() { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)finger, x = x, y = 0.5f } };
+
+    /// <summary>A button over the middle of the stage, above the recorder, lit by a mouse that rests on it.</summary>
+    private void AddButton()
+    {
+        var button = engine.Scene.Create("button");
+        button.SortingOrder = 1;
+        button.Add(new BoxCollider { Size = new Vector2(100) });
+        button.Add(new Button(() => { }));
+    }
+
+    /// <summary>The name of what is lit once the events are heard.</summary>
+    private string? Hovered(params SDL_Event[] events)
+    {
+        Heard(events);
+        return engine.Input.Hovered?.Name;
+    }
 
     private List<string> Heard(params SDL_Event[] events)
     {

@@ -88,7 +88,6 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     /// <inheritdoc cref="SceneRenderer.TexturesMadeLate"/>
     public int TexturesMadeLate => surface.TexturesMadeLate;
 
-
     private static double SecondsSinceLaunch => SDL_GetTicksNS() / 1e9;
 
     private Stage Stage
