@@ -93,7 +93,8 @@ public sealed class InputTranslatorTests
     /// </summary>
     [Theory]
     [InlineData("press min up back up down release", true)] // A press after the restore, seen by a look.
-    [InlineData("press min up back up up release", true)] // A click between two looks.
+    [InlineData("press min up back up up release", false)] // A click between two looks, which its release alone cannot tell from the next row's.
+    [InlineData("press min up up back release press release", true)] // Windows sends the release that it owes on the restore, and hears the next press.
     [InlineData("press min up elsewhere back up down release", true)] // The taskbar was clicked to bring the window back.
     [InlineData("press min down back down release", false)] // Held all along, and let go in the window.
     [InlineData("press min down back up release press release", true)] // The release was on its way when the button was found up.
