@@ -86,6 +86,25 @@ public sealed class InputTranslatorTests
         Assert.Null(Hovered(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED }));
     }
 
+    [Fact]
+    public void AMouseFoundRestingWhenTheWindowIsBackLightsTheButtonUnderIt()
+    {
+        AddButton();
+        string? Found(float? x, float y = 400)
+        {
+            translator.FindMouse(x is { } left ? new Vector2(left, y) : null, shape, engine.Input);
+            return Hovered();
+        }
+
+        // Away with the focus, then found elsewhere, over the button, on the bars, and over it while a press holds the pointer.
+        Assert.Equal(
+            ["button", null, null, "button", null, null, null],
+            [
+                Hovered(Motion(400, 400)), Hovered(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST }), Found(null), Found(400), Found(400, 100),
+                Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400)), Found(400),
+            ]);
+    }
+
     /// <summary>
     /// Steps are press and release (SDL's events for the left button at the middle of the window), min and back (the
     /// window is minimised and restored), and what a look at the real button finds: up, down over the window, or

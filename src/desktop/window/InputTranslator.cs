@@ -112,6 +112,19 @@ internal sealed class InputTranslator
         }
     }
 
+    /// <summary>
+    /// Lights what lies under a resting mouse where no motion need tell of it: when the window gets the focus back,
+    /// or the mouse comes into it.
+    /// </summary>
+    /// <param name="inWindow">Where the mouse is, in the window's own coordinates; none when it is not over the window.</param>
+    public void FindMouse(Vector2? inWindow, in WindowShape shape, PlayerInput input)
+    {
+        if (holder is null && inWindow is { } place)
+        {
+            Rest(place, shape, input);
+        }
+    }
+
     private static Pointer FingerOf(in SDL_Event e) => new(e.tfinger.touchID, e.tfinger.fingerID);
 
     /// <summary>The point, unless it lies on the bars around the stage.</summary>
