@@ -57,37 +57,19 @@ public sealed class InputTranslatorTests
     [Fact]
     public void AMouseMovingWithNothingHeldHoversOnlyOverTheStage()
     {
-        var button = engine.Scene.Create("button");
-        button.SortingOrder = 1;
-        button.Add(new BoxCollider { Size = new Vector2(100) });
-        button.Add(new Button(() => { }));
-        string? Hovered(SDL_Event e, SDL_MouseID mouse = default)
-        {
-            e.motion.which = mouse;
-            Heard(e);
-            return engine.Input.Hovered?.Name;
-        }
-
+        AddButton();
         Assert.Equal(
             ["button", null, "button", null, null, null, null],
             [
-                Hovered(Motion(400, 400)), Hovered(Motion(400, 100)), Hovered(Motion(400, 400)), Hovered(new() { type = (uint)SDL_EVENT_WINDOW_MOUSE_LEAVE }),
-                Hovered(Motion(400, 400), SDL3.SDL_TOUCH_MOUSEID), Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400)), Hovered(Motion(410, 400)),
+                Hovered(Motion(400, 400)), Hovered(Motion(400, 100)), Hovered(Motion(400, 400)), Hovered(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_MOUSE_LEAVE }),
+                Hovered(Motion(400, 400, SDL3.SDL_TOUCH_MOUSEID)), Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400)), Hovered(Motion(410, 400)),
             ]);
     }
 
     [Fact]
     public void ARestingMouseLightsTheButtonUnderItAgainOnceTheClickIsOver()
     {
-        var button = engine.Scene.Create("button");
-        button.SortingOrder = 1;
-        button.Add(new BoxCollider { Size = new Vector2(100) });
-        button.Add(new Button(() => { }));
-        string? Hovered(params SDL_Event[] events)
-        {
-            Heard(events);
-            return engine.Input.Hovered?.Name;
-        }
+        AddButton();
 
         // Clicked where it rests, and then dragged from the stage to the bars above it, where nothing is lit.
         Assert.Equal(
@@ -104,6 +86,25 @@ public sealed class InputTranslatorTests
         Assert.Null(Hovered(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED }));
     }
 
+    [Fact]
+    public void AMouseFoundRestingWhenTheWindowIsBackLightsTheButtonUnderIt()
+    {
+        AddButton();
+        string? Found(float? x, float y = 400)
+        {
+            translator.FindMouse(x is { } left ? new Vector2(left, y) : null, shape, engine.Input);
+            return Hovered();
+        }
+
+        // Away with the focus, then found elsewhere, over the button, on the bars, and over it while a press holds the pointer.
+        Assert.Equal(
+            ["button", null, null, "button", null, null, null],
+            [
+                Hovered(Motion(400, 400)), Hovered(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST }), Found(null), Found(400), Found(400, 100),
+                Hovered(Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 400)), Found(400),
+            ]);
+    }
+
     /// <summary>
     /// Steps are press and release (SDL's events for the left button at the middle of the window), min and back (the
     /// window is minimised and restored), and what a look at the real button finds: up, down over the window, or
@@ -111,7 +112,8 @@ public sealed class InputTranslatorTests
     /// </summary>
     [Theory]
     [InlineData("press min up back up down release", true)] // A press after the restore, seen by a look.
-    [InlineData("press min up back up up release", true)] // A click between two looks.
+    [InlineData("press min up back up up release", false)] // A click between two looks, which its release alone cannot tell from the next row's.
+    [InlineData("press min up up back release press release", true)] // Windows sends the release that it owes on the restore, and hears the next press.
     [InlineData("press min up elsewhere back up down release", true)] // The taskbar was clicked to bring the window back.
     [InlineData("press min down back down release", false)] // Held all along, and let go in the window.
     [InlineData("press min down back up release press release", true)] // The release was on its way when the button was found up.
@@ -143,9 +145,25 @@ public sealed class InputTranslatorTests
 
     private static SDL_Event Mouse(SDL_EventType type, float x, float y) => new() { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
 
-    private static SDL_Event Motion(float x, float y) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = x, y = y } };
+    private static SDL_Event Motion(float x, float y, SDL_MouseID mouse = default) => new() { motion = new() { type = SDL_EVENT_MOUSE_MOTION, which = mouse, x = x, y = y } };
 
     private static SDL_Event Finger(SDL_EventType type, ulong finger, float x) => new() { tfinger = new() { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)finger, x = x, y = 0.5f } };
+
+    /// <summary>A button over the middle of the stage, above the recorder, lit by a mouse that rests on it.</summary>
+    private void AddButton()
+    {
+        var button = engine.Scene.Create("button");
+        button.SortingOrder = 1;
+        button.Add(new BoxCollider { Size = new Vector2(100) });
+        button.Add(new Button(() => { }));
+    }
+
+    /// <summary>The name of what is lit once the events are heard.</summary>
+    private string? Hovered(params SDL_Event[] events)
+    {
+        Heard(events);
+        return engine.Input.Hovered?.Name;
+    }
 
     private List<string> Heard(params SDL_Event[] events)
     {

@@ -94,7 +94,6 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     /// <inheritdoc cref="SceneRenderer.TexturesMadeLate"/>
     public int TexturesMadeLate => surface.TexturesMadeLate;
 
-
     private static double SecondsSinceLaunch => SDL_GetTicksNS() / 1e9;
 
     private Stage Stage
@@ -319,6 +318,11 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
             }
 
             input.Pass(next, Shape(), engine.Input);
+            if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER)
+            {
+                // The mouse may have come to rest here while another window had it, and no motion tells of that.
+                FindMouse(engine);
+            }
         }
 
         background.Minimised = Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -333,6 +337,15 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         var shape = Shape();
         var over = SDL_GetMouseFocus() == window && Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) && !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
         input.LookAtButton(down, over ? new Vector2(x, y) - shape.Position : null, shape, engine.Input);
+    }
+
+    /// <summary>Asks the system where the mouse is, and lights what lies under it if it is over the window.</summary>
+    private void FindMouse(Engine engine)
+    {
+        float x, y;
+        SDL_GetGlobalMouseState(&x, &y);
+        var shape = Shape();
+        input.FindMouse(SDL_GetMouseFocus() == window ? new Vector2(x, y) - shape.Position : null, shape, engine.Input);
     }
 
     private WindowShape Shape()

@@ -22,8 +22,8 @@ internal sealed class InputTranslator
     private bool foundUp;
 
     /// <summary>
-    /// The button went up where SDL could not see it, as it does while the window is minimised. SDL still takes it
-    /// for held, and so says nothing of the next press: only of its release.
+    /// The button went up where SDL could not see it, as X11 does with a release made while the window is minimised.
+    /// SDL still takes it for held, and so says nothing of the next press: only of its release.
     /// </summary>
     private bool nextPressUnheard;
 
@@ -86,7 +86,9 @@ internal sealed class InputTranslator
 
     /// <summary>
     /// Looks at the left button as it really is, before each round of events, and stands in for a press that SDL
-    /// will not report. The press is only taken over the window that has the focus.
+    /// will not report: the button seen down again over the window that has the focus, after SDL missed its release.
+    /// A click quick enough to fall between two looks is lost, since its release alone cannot tell it from the one
+    /// that Windows sends late, on the restore, for a release that the window missed.
     /// </summary>
     /// <param name="inWindow">Where the mouse is, in the window's own coordinates; none when it is not over the window.</param>
     public void LookAtButton(bool down, Vector2? inWindow, in WindowShape shape, PlayerInput input)
@@ -110,6 +112,19 @@ internal sealed class InputTranslator
         }
     }
 
+    /// <summary>
+    /// Lights what lies under a resting mouse where no motion need tell of it: when the window gets the focus back,
+    /// or the mouse comes into it.
+    /// </summary>
+    /// <param name="inWindow">Where the mouse is, in the window's own coordinates; none when it is not over the window.</param>
+    public void FindMouse(Vector2? inWindow, in WindowShape shape, PlayerInput input)
+    {
+        if (holder is null && inWindow is { } place)
+        {
+            Rest(place, shape, input);
+        }
+    }
+
     private static Pointer FingerOf(in SDL_Event e) => new(e.tfinger.touchID, e.tfinger.fingerID);
 
     /// <summary>The point, unless it lies on the bars around the stage.</summary>
@@ -129,12 +144,7 @@ internal sealed class InputTranslator
 
     private void ReleaseMouse(Vector2 inWindow, bool rests, in WindowShape shape, PlayerInput input)
     {
-        if (nextPressUnheard && holder is null)
-        {
-            // A click too quick to be seen between two looks: only its release came through.
-            Press(Mouse, inWindow, shape, input);
-        }
-
+        // A release with nothing held is a plain one, whatever the looks found: no click is made here.
         sdlHoldsButton = foundUp = nextPressUnheard = false;
         if (holder == Mouse)
         {
