@@ -27,6 +27,14 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
     private readonly WindowSurface surface;
     private readonly WindowIcon icon;
     private readonly int windowThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>
+    /// Whether the window must look for a mouse that came to rest over it while another window had the focus. On X11
+    /// SDL tells of no motion when the focus comes back; on Windows and macOS it sends one itself, which lights the
+    /// same place.
+    /// </summary>
+    private readonly bool findsRestingMouse;
+
     private bool followsDisplay;
     private bool isClosing;
     private bool isFittedToFrame;
@@ -48,6 +56,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
         Hush.During(StartVideo);
         var (opening, smallest) = Sizes();
         window = Sdl.Made(SDL_CreateWindow(SixSeatsGame.Title, opening.Width, opening.Height, Flags));
+        findsRestingMouse = SDL_GetCurrentVideoDriver() == "x11";
         surface = new WindowSurface(window, rasteriser, log);
         icon = new WindowIcon(log);
         SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
@@ -318,7 +327,7 @@ internal sealed unsafe class GameWindow : IAppServices, IDisposable
             }
 
             input.Pass(next, Shape(), engine.Input);
-            if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER)
+            if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER && findsRestingMouse)
             {
                 // The mouse may have come to rest here while another window had it, and no motion tells of that.
                 FindMouse(engine);
